@@ -1,0 +1,129 @@
+namespace Quillmere.Engine;
+
+/// <summary>Behaviour on a node. For work in each frame or step it implements <see cref="IStep"/>, <see cref="IUpdate"/> or <see cref="ILateUpdate"/>.</summary>
+public abstract partial class Component : SceneObject
+{
+    bool enabled = true;
+    bool created;
+    bool started;
+    bool awaitsStart;
+    bool silenced;
+
+    /// <summary>The node that carries it.</summary>
+    public Node Node { get; internal set; } = null!;
+
+    /// <summary>The component's own switch. Clearing it stops its hooks but not its routines.</summary>
+    public bool Enabled
+    {
+        get => enabled;
+        set
+        {
+            enabled = value;
+            RefreshLife();
+        }
+    }
+
+    /// <summary>Whether it is enabled on a node that is active in the tree.</summary>
+    public bool IsLive { get; private set; }
+
+    /// <summary>Where it stands in each of the world's <see cref="Roster{T}"/>s.</summary>
+    internal RosterSlots Slots;
+
+    /// <summary>Once, when its node first becomes active in the tree, even if the component is disabled.</summary>
+    protected virtual void OnCreated()
+    {
+    }
+
+    /// <summary>Each time it becomes live, inside the call that caused it.</summary>
+    protected virtual void OnEnabled()
+    {
+    }
+
+    /// <summary>Once, after it first became live and before its first step or update.</summary>
+    protected virtual void OnStarted()
+    {
+    }
+
+    /// <summary>Each time it stops being live, destruction included.</summary>
+    protected virtual void OnDisabled()
+    {
+    }
+
+    /// <summary>Once, at the end of the frame of its destruction, if it was ever created.</summary>
+    protected virtual void OnDestroyed()
+    {
+    }
+
+    /// <summary>The moment its node leaves the active tree, before any hook runs. It must not touch the tree.</summary>
+    private protected virtual void OnDeactivating()
+    {
+    }
+
+    internal void Create()
+    {
+        if (created || !Node.ActiveInTree)
+            return;
+
+        created = true;
+        Call(static self => self.OnCreated());
+    }
+
+    internal void RefreshLife()
+    {
+        bool live = created && enabled && Node.ActiveInTree;
+        if (live == IsLive)
+            return;
+
+        IsLive = live;
+        var world = World.Current;
+        if (started)
+        {
+            world.Enrol(this, live);
+        }
+        else if (live && !awaitsStart)
+        {
+            awaitsStart = true;
+            world.StartLater(this);
+        }
+
+        Call(live ? static self => self.OnEnabled() : static self => self.OnDisabled());
+    }
+
+    internal void Start()
+    {
+        awaitsStart = false;
+        if (!IsLive)
+            return;
+
+        started = true;
+        World.Current.Enrol(this, true);
+        Call(static self => self.OnStarted());
+    }
+
+    internal void Deactivate()
+    {
+        StopRoutines();
+        OnDeactivating();
+    }
+
+    internal void Silence()
+    {
+        silenced = true;
+        CancelInvokes();
+    }
+
+    internal void Destroy()
+    {
+        if (created)
+            Call(static self => self.OnDestroyed());
+
+        CancelInvokes();
+        IsDestroyed = true;
+    }
+
+    void Call(Action<Component> hook)
+    {
+        if (!silenced)
+            World.Current.Guard(this, hook);
+    }
+}

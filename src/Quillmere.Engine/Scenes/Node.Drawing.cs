@@ -1,0 +1,64 @@
+namespace Quillmere.Engine;
+
+public sealed partial class Node
+{
+    /// <summary>A move longer than this within one step is a jump, and is not smoothed.</summary>
+    const float LongestGlide = 2;
+
+    Vector2 positionBeforeStep;
+    long movedInStep = -1;
+    long appearedInStep = -1;
+
+    /// <summary>The layer that it and all below it are drawn in, low to high; null takes its parent's.</summary>
+    public int? Layer { get; set; }
+
+    /// <summary>Draws it, with all below it, behind whatever of its layer stands lower on the screen.</summary>
+    public bool SortsByY { get; set; }
+
+    /// <summary>Multiplies the colour of all that it and its children draw.</summary>
+    public Color Tint { get; set; } = Color.White;
+
+    /// <summary>Cuts its children's drawing and hit-testing to its <see cref="Rect"/>.</summary>
+    public bool ClipsChildren { get; set; }
+
+    /// <summary>If above 0, a promise that nothing below it reaches further, so that it can be skipped whole when out of view.</summary>
+    public float CullRadius { get; set; }
+
+    /// <summary>What it draws, if anything.</summary>
+    public Graphic? Graphic { get; private set; }
+
+    /// <summary>Below it, <see cref="Graphic.Order"/> comes before the order of the tree.</summary>
+    internal bool OrdersGraphics { get; set; }
+
+    /// <summary>It carries a <see cref="Canvas"/>, and is drawn without regard to the camera.</summary>
+    internal bool IsCanvas { get; set; }
+
+    /// <summary>Its position between the last two steps, so that motion is smooth at any refresh rate.</summary>
+    internal Vector2 DrawnPosition(Clockwork clock) =>
+        movedInStep == clock.StepCount && Vector2.DistanceSquared(positionBeforeStep, position) < LongestGlide * LongestGlide
+            ? Vector2.Lerp(positionBeforeStep, position, clock.StepFraction)
+            : position;
+
+    void NoteMotion()
+    {
+        if (!ActiveInTree)
+            return;
+
+        var clock = World.Current.Clock;
+        if (!clock.InStep || appearedInStep == clock.StepCount)
+        {
+            movedInStep = -1;
+        }
+        else if (movedInStep != clock.StepCount)
+        {
+            movedInStep = clock.StepCount;
+            positionBeforeStep = position;
+        }
+    }
+
+    void ForgetMotion()
+    {
+        movedInStep = -1;
+        appearedInStep = World.Current.Clock.StepCount;
+    }
+}

@@ -1,0 +1,120 @@
+namespace Quillmere.Engine;
+
+public sealed partial class Node
+{
+    Vector2 position;
+    float rotation;
+    Vector2 scale = Vector2.One;
+    Pose pose = Pose.Rest;
+    Matrix3x2 worldMatrix;
+    bool worldMatrixIsStale = true;
+
+    /// <summary>Where it is in its parent, counted from its <see cref="Anchor"/>.</summary>
+    public Vector2 Position
+    {
+        get => position;
+        set
+        {
+            if (position == value)
+                return;
+
+            NoteMotion();
+            position = value;
+            InvalidateTransform();
+        }
+    }
+
+    /// <summary>Degrees anticlockwise, in its parent.</summary>
+    public float Rotation
+    {
+        get => rotation;
+        set
+        {
+            rotation = value;
+            InvalidateTransform();
+        }
+    }
+
+    /// <summary>Its scale in its parent; a negative part mirrors it.</summary>
+    public Vector2 Scale
+    {
+        get => scale;
+        set
+        {
+            if (scale == value)
+                return;
+
+            scale = value;
+            InvalidateTransform();
+        }
+    }
+
+    /// <summary>What a clip lays over the transform. Code and layouts own the rest, so the two never fight.</summary>
+    public Pose Pose
+    {
+        get => pose;
+        internal set
+        {
+            pose = value;
+            InvalidateTransform();
+        }
+    }
+
+    /// <summary>Where it is in the world. Reading includes its <see cref="Pose"/>; writing places it as if it had none.</summary>
+    public Vector2 WorldPosition
+    {
+        get => WorldMatrix.Translation;
+        set => Position = (Parent?.ToLocal(value) ?? value) - AnchorPoint;
+    }
+
+    /// <summary>Its rotation and those of all above it, added up.</summary>
+    public float WorldRotation
+    {
+        get => (Parent?.WorldRotation ?? 0) + rotation + pose.Rotation;
+        set => Rotation = value - (Parent?.WorldRotation ?? 0);
+    }
+
+    /// <summary>From its own space to the world.</summary>
+    public ref readonly Matrix3x2 WorldMatrix
+    {
+        get
+        {
+            if (worldMatrixIsStale)
+            {
+                worldMatrix = Parent is null ? LocalMatrix(position) : LocalMatrix(position) * Parent.WorldMatrix;
+                worldMatrixIsStale = false;
+            }
+
+            return ref worldMatrix;
+        }
+    }
+
+    /// <summary>A point of its own space in the world.</summary>
+    public Vector2 ToWorld(Vector2 local) => Vector2.Transform(local, WorldMatrix);
+
+    /// <summary>A point of the world in its own space; zero while it is scaled to nothing.</summary>
+    public Vector2 ToLocal(Vector2 world) =>
+        Matrix3x2.Invert(WorldMatrix with { Translation = Vector2.Zero }, out var inverse)
+            ? Vector2.TransformNormal(world - WorldMatrix.Translation, inverse)
+            : Vector2.Zero;
+
+    internal Matrix3x2 LocalMatrix(Vector2 at)
+    {
+        var size = scale * pose.Scale;
+        var origin = at + pose.Offset + AnchorPoint;
+        float angle = rotation + pose.Rotation;
+        var turn = angle == 0 ? Vector2.UnitX : Vectors.FromAngle(angle);
+        return new Matrix3x2(turn.X * size.X, turn.Y * size.X, -turn.Y * size.Y, turn.X * size.Y, origin.X, origin.Y);
+    }
+
+    void InvalidateTransform()
+    {
+        // A fresh matrix always has fresh ones above it, so below a stale one all are stale already.
+        if (worldMatrixIsStale)
+            return;
+
+        worldMatrixIsStale = true;
+        foreach (var child in children)
+            child.InvalidateTransform();
+    }
+}

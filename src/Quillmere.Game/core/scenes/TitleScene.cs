@@ -1,0 +1,6 @@
+namespace Quillmere.Game;
+
+public static class TitleScene
+{
+    public static Node Build() => new("Title", KeptObjects.Build());
+}

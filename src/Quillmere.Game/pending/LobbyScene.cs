@@ -1,0 +1,6 @@
+namespace Quillmere.Game;
+
+public static class LobbyScene
+{
+    public static Node Build() => new("Main");
+}
