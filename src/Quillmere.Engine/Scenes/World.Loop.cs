@@ -21,12 +21,14 @@ public sealed partial class World
     /// <param name="seconds">The real time since the last one.</param>
     public void Frame(float seconds)
     {
+        Host.Services?.Tick();
         if (InBackground)
             return;
 
         Clock.BeginFrame(seconds);
         FitCanvases();
         Input.BeginFrame();
+        Host.Inbox.Deliver(seconds, static callback => Current.Guard(callback, static call => call()));
 
         while (Clock.BeginStep())
         {

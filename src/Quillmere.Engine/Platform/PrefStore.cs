@@ -1,0 +1,40 @@
+namespace Quillmere.Engine;
+
+/// <summary>The save's values in memory, and which of them storage has yet to see. For the main thread only.</summary>
+/// <param name="stored">What storage holds now; each value is an int, a float or a string.</param>
+/// <param name="write">Takes the changes of one flush, with null for a deleted key. Without it nothing outlives the store.</param>
+public sealed class PrefStore(IReadOnlyDictionary<string, object>? stored = null, Action<Dictionary<string, object?>>? write = null)
+{
+    readonly Dictionary<string, object> values = stored is null ? [] : new(stored);
+    Dictionary<string, object?> changes = [];
+
+    /// <summary>Every key and its value, flushed or not.</summary>
+    public IReadOnlyDictionary<string, object> Values => values;
+
+    /// <summary>What storage wants the player to know, oldest first.</summary>
+    public Queue<SaveTrouble> Troubles { get; } = [];
+
+    /// <summary>The int, float or string of a key; null is an absent key.</summary>
+    public object? this[string key]
+    {
+        get => values.GetValueOrDefault(key);
+        set
+        {
+            if (Equals(this[key], value))
+                return;
+
+            changes[key] = value;
+            if (value is null)
+                values.Remove(key);
+            else
+                values[key] = value;
+        }
+    }
+
+    /// <summary>Hands everything that changed to storage, which keeps all of it or none. It does not wait for the disk.</summary>
+    public void Flush()
+    {
+        write?.Invoke(changes);
+        changes = [];
+    }
+}

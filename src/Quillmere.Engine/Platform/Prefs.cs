@@ -1,0 +1,37 @@
+namespace Quillmere.Engine;
+
+/// <summary>The running world's save: integers, floats and texts by key. A key that holds another type reads as the fallback.</summary>
+public static class Prefs
+{
+    static PrefStore Store => World.Current.Host.Prefs;
+
+    /// <summary>The integer of a key.</summary>
+    public static int GetInt(string key, int fallback = 0) => Store[key] is int value ? value : fallback;
+
+    /// <summary>The float of a key.</summary>
+    public static float GetFloat(string key, float fallback = 0) => Store[key] is float value ? value : fallback;
+
+    /// <summary>The text of a key.</summary>
+    public static string GetString(string key, string fallback = "") => Store[key] as string ?? fallback;
+
+    /// <summary>Stores an integer.</summary>
+    public static void SetInt(string key, int value) => Store[key] = value;
+
+    /// <summary>Stores a float.</summary>
+    public static void SetFloat(string key, float value) => Store[key] = value;
+
+    /// <summary>Stores a text.</summary>
+    public static void SetString(string key, string value) => Store[key] = value;
+
+    /// <summary>Whether a key holds a value of any type.</summary>
+    public static bool HasKey(string key) => Store[key] is not null;
+
+    /// <summary>Removes a key, if it is there.</summary>
+    public static void DeleteKey(string key) => Store[key] = null;
+
+    /// <inheritdoc cref="PrefStore.Flush"/>
+    public static void Save() => Store.Flush();
+
+    /// <summary>The next thing about the save that the player has not been told yet, if any.</summary>
+    public static SaveTrouble? TakeTrouble() => Store.Troubles.TryDequeue(out var trouble) ? trouble : null;
+}

@@ -1,0 +1,14 @@
+namespace Quillmere.Engine;
+
+/// <summary>What can go wrong with the save that the player must hear of.</summary>
+public enum SaveTrouble
+{
+    /// <summary>The save was unreadable. It was set aside and its backup took its place.</summary>
+    RestoredBackup,
+
+    /// <summary>The save was unreadable and had no usable backup. It was set aside and a new one begun.</summary>
+    StartedAfresh,
+
+    /// <summary>The disk is full or the folder read-only. Every later flush tries again.</summary>
+    WriteFailed,
+}
