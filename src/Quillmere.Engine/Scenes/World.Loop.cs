@@ -28,6 +28,7 @@ public sealed partial class World
         Clock.BeginFrame(seconds);
         FitCanvases();
         Input.BeginFrame();
+        Pointer.Route(Input.Events);
         Host.Inbox.Deliver(seconds, static callback => Current.Guard(callback, static call => call()));
 
         while (Clock.BeginStep())
@@ -43,6 +44,7 @@ public sealed partial class World
         Run(lateUpdaters);
         StartNewcomers();
         EndFrame();
+        ArrangeLayouts();
     }
 
     /// <summary>Tells the game that the window was minimised or restored.</summary>

@@ -1,0 +1,104 @@
+namespace Quillmere.Engine;
+
+/// <summary>How an <see cref="Image"/> covers its rectangle.</summary>
+public enum ImageMode
+{
+    /// <summary>Stretched over it. A picture with slice borders keeps those at their size.</summary>
+    Stretch,
+
+    /// <summary>As large as fits inside it, in its own proportions.</summary>
+    Fit,
+
+    /// <summary>As small as covers it, in its own proportions, and cut to it.</summary>
+    Cover,
+
+    /// <summary>Repeated at its own size.</summary>
+    Tile,
+}
+
+/// <summary>The way in which an <see cref="Image"/> grows with its <see cref="Image.Amount"/>.</summary>
+public enum ImageFill
+{
+    /// <summary>From the left edge.</summary>
+    Rightwards,
+
+    /// <summary>From the right edge.</summary>
+    Leftwards,
+
+    /// <summary>From the bottom edge.</summary>
+    Upwards,
+
+    /// <summary>From the top edge.</summary>
+    Downwards,
+
+    /// <summary>From twelve o'clock, as a hand turns.</summary>
+    Clockwise,
+
+    /// <summary>From twelve o'clock, the other way.</summary>
+    Anticlockwise,
+}
+
+/// <summary>A picture in its node's rectangle. A node without a size shows the picture at its own.</summary>
+public sealed partial class Image(Picture? picture, ImageMode mode = ImageMode.Stretch) : Graphic, IPictured
+{
+    /// <inheritdoc/>
+    public Picture? Picture { get; set; } = picture;
+
+    /// <summary>How it covers the rectangle.</summary>
+    public ImageMode Mode { get; set; } = mode;
+
+    /// <summary>Enlarges slice borders and tiles.</summary>
+    public float Zoom { get; set; } = 1;
+
+    /// <summary>Shifts the tiles, for a pattern that drifts.</summary>
+    public Vector2 TileOffset { get; set; }
+
+    /// <summary>How much of it shows, from 0 to 1.</summary>
+    public float Amount { get; set; } = 1;
+
+    /// <summary>Which part shows while <see cref="Amount"/> is below 1.</summary>
+    public ImageFill Fill { get; set; }
+
+    /// <summary>A rectangle of one colour.</summary>
+    public static Image Flat(Color color) => new(PictureLibrary.Blank) { Color = color };
+
+    /// <inheritdoc/>
+    protected internal override void Draw(Brush brush)
+    {
+        if (Picture is not { } shown || Amount <= 0)
+            return;
+
+        var own = shown.Bounds.Size;
+        var area = Node.FullSize == Vector2.Zero ? new Rect(-Node.Pivot * own, (Vector2.One - Node.Pivot) * own) : Node.Rect;
+        var ratio = area.Size / own;
+        var whole = Mode switch
+        {
+            ImageMode.Fit => Rect.Around(area.Center, own * MathF.Min(ratio.X, ratio.Y)),
+            ImageMode.Cover => Rect.Around(area.Center, own * MathF.Max(ratio.X, ratio.Y)),
+            _ => area,
+        };
+
+        var window = Filled(area.Intersect(whole));
+        if (Amount < 1 && Fill is ImageFill.Clockwise or ImageFill.Anticlockwise)
+            DrawSector(brush, shown, whole);
+        else if (Mode == ImageMode.Tile)
+            DrawTiles(brush, shown, area, window);
+        else if (Mode == ImageMode.Stretch && shown.Slice != Vector4.Zero)
+            DrawSlices(brush, shown, area, window);
+        else
+            DrawCut(brush, shown, InkIn(shown, whole), shown.Uv, window);
+    }
+
+    Rect Filled(Rect area)
+    {
+        var missing = area.Size * (1 - MathF.Min(Amount, 1));
+        return Fill switch
+        {
+            ImageFill.Rightwards => area with { Max = area.Max - missing * Vector2.UnitX },
+            ImageFill.Leftwards => area with { Min = area.Min + missing * Vector2.UnitX },
+            ImageFill.Upwards => area with { Max = area.Max - missing * Vector2.UnitY },
+            ImageFill.Downwards => area with { Min = area.Min + missing * Vector2.UnitY },
+            _ => area,
+        };
+    }
+}
