@@ -1,0 +1,21 @@
+using System.Globalization;
+
+namespace Quillmere.Game;
+
+// Who plays and when, as the event log names them.
+public sealed partial class GameMgr
+{
+    const string GuestNameKey = "GUEST_NAME";
+    const int GuestDigits = 9;
+
+    /// <summary>The name of a player who has not signed in. Drawn once, then stored with the next save.</summary>
+    public string GetGuestName()
+    {
+        if (!Prefs.HasKey(GuestNameKey))
+            Prefs.SetString(GuestNameKey, "guest" + string.Concat(Enumerable.Range(0, GuestDigits).Select(_ => Rand.Range(0, 10))));
+
+        return Prefs.GetString(GuestNameKey, "");
+    }
+
+    public string GetTimeFormatLog() => TimeModule.instance.GET_SERVER_TIME(false).ToString("yyyy_MM_dd_HH:mm:ss", CultureInfo.InvariantCulture);
+}

@@ -1,0 +1,41 @@
+namespace Quillmere.Game;
+
+/// <summary>The drawing layers, back to front. On a canvas they also decide what the pointer hits.</summary>
+public static class Layers
+{
+    public const int Floor = 0;
+    public const int Props = 10;
+
+    /// <summary>Auras, zones and warning marks, under everybody's feet.</summary>
+    public const int Ground = 20;
+
+    public const int Pickups = 30;
+
+    /// <summary>The sleeper and the enemies, sorted by where they stand.</summary>
+    public const int Actors = 40;
+
+    public const int Weapons = 50;
+    public const int Effects = 60;
+
+    /// <summary>What hurts is never hidden by the player's own fireworks.</summary>
+    public const int Hazards = 70;
+
+    public const int Bars = 80;
+    public const int Numbers = 90;
+
+    /// <summary>A scene's own interface. Within it the order of the tree decides.</summary>
+    public const int Screen = Canvas.BaseLayer;
+
+    /// <summary>Halos that lie over a panel but under what is drawn on <see cref="Overlay"/>.</summary>
+    public const int Halos = Screen + 100;
+
+    public const int Overlay = Screen + 200;
+    public const int Bursts = Screen + 300;
+    public const int Messages = Screen + 400;
+
+    /// <summary>What the platform lays over any scene: the interlude, a leaderboard.</summary>
+    public const int System = Screen + 500;
+
+    public const int Cut = Screen + 600;
+    public const int Topmost = Screen + 700;
+}

@@ -1,0 +1,42 @@
+namespace Quillmere.Game;
+
+public sealed partial class MainUI : Component
+{
+    public Node imagin_disp = null!;
+    public ResultCard result_card_script = null!;
+
+    public void theater_return_reward_check() { }
+    public void alba_lv_up_disp_show_check() { }
+    public void tower_clear_check() { }
+    public void stage_dark_box_get_alert_set() { }
+}
+
+public sealed partial class ResultCard : Component
+{
+    public void card_grade_effect_positioning() { }
+}
+
+public sealed partial class TutoMgr : Component
+{
+    public static TutoMgr instance => Singleton<TutoMgr>.Instance;
+
+    public void tuto_dark_disp_first_active() { }
+}
+
+public sealed partial class TutoUI : Component;
+
+public sealed partial class PlayerCtrl : Component;
+
+public sealed partial class PlayerEquip : Component;
+
+public sealed partial class SkillPool : Component;
+
+public sealed partial class EnemyPool : Component;
+
+public sealed partial class ObjPool : Component;
+
+public sealed partial class DmgPool : Component;
+
+public sealed partial class EhpPool : Component;
+
+public sealed partial class EnemySpawner : Component;
