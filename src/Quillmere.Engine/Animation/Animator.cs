@@ -100,7 +100,7 @@ public sealed class Animator(StateMachine machine) : Component, IAnimated
         triggers = 0;
         Enter(0, blend: false);
 
-        // A frozen animator gets no further hook. Its nodes are all leaving the tree, so resting them runs none either.
+        // A frozen animator gets no further hook, so this is its last chance.
         if (!IsLive)
             rig?.Rest();
     }

@@ -93,10 +93,15 @@ public sealed partial class Node
     public Vector2 ToWorld(Vector2 local) => Vector2.Transform(local, WorldMatrix);
 
     /// <summary>A point of the world in its own space; zero while it is scaled to nothing.</summary>
-    public Vector2 ToLocal(Vector2 world) =>
-        Matrix3x2.Invert(WorldMatrix with { Translation = Vector2.Zero }, out var inverse)
-            ? Vector2.TransformNormal(world - WorldMatrix.Translation, inverse)
-            : Vector2.Zero;
+    public Vector2 ToLocal(Vector2 world) => ToLocalDirection(world - WorldMatrix.Translation);
+
+    /// <summary>A displacement in the world as one in its own space; zero while it is scaled to nothing.</summary>
+    public Vector2 ToLocalDirection(Vector2 world)
+    {
+        ref readonly var matrix = ref WorldMatrix;
+        float area = matrix.GetDeterminant();
+        return area == 0 ? Vector2.Zero : new Vector2(world.X * matrix.M22 - world.Y * matrix.M21, world.Y * matrix.M11 - world.X * matrix.M12) / area;
+    }
 
     internal Matrix3x2 LocalMatrix(Vector2 at)
     {

@@ -34,6 +34,8 @@ public sealed partial class World
         while (Clock.BeginStep())
         {
             Run(steppers);
+            StartNewcomers();
+            Physics.Step();
             Clock.EndStep();
         }
 

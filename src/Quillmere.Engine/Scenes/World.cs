@@ -27,6 +27,7 @@ public sealed partial class World : IDisposable
         Random = new Random(host.Seed);
         this.buildScene = buildScene;
         Scheduler = new Scheduler(this);
+        Physics = new Physics(this);
         Scene = Root.Add(new Node("scene"));
         Kept = Root.Add(new Node("kept"));
     }
@@ -59,6 +60,8 @@ public sealed partial class World : IDisposable
     internal Clockwork Clock { get; } = new();
 
     internal Scheduler Scheduler { get; }
+
+    internal Physics Physics { get; }
 
     internal Component?[] Singletons { get; } = new Component?[MostSingletons];
 

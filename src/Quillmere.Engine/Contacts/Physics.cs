@@ -1,0 +1,106 @@
+using System.Runtime.InteropServices;
+
+namespace Quillmere.Engine;
+
+/// <summary>A world's bodies and colliders. A step moves the bodies, parts the solids, and then reports who touches whom.</summary>
+internal sealed class Physics(World world)
+{
+    /// <summary>Solids this close still touch, so that a contact lasts once they have been parted.</summary>
+    const float Skin = 0.02f;
+
+    readonly List<Body> bodies = [];
+    readonly List<Collider> colliders = [];
+    readonly List<Placed> placed = [];
+    readonly Grid grid = new();
+    readonly Solver solver = new();
+    readonly ContactBook contacts = new(world);
+    int lastId;
+
+    public void Add(Body body)
+    {
+        body.Index = bodies.Count;
+        bodies.Add(body);
+    }
+
+    public void Remove(Body body)
+    {
+        bodies[^1].Index = body.Index;
+        bodies[body.Index] = bodies[^1];
+        bodies.RemoveAt(bodies.Count - 1);
+    }
+
+    public void Add(Collider collider)
+    {
+        collider.Id = ++lastId;
+        collider.Index = colliders.Count;
+        colliders.Add(collider);
+    }
+
+    public void Remove(Collider collider)
+    {
+        colliders[^1].Index = collider.Index;
+        colliders[collider.Index] = colliders[^1];
+        colliders.RemoveAt(colliders.Count - 1);
+        contacts.EndAllOf(collider);
+    }
+
+    public void Step()
+    {
+        foreach (var body in bodies)
+            body.Integrate();
+
+        FindContacts();
+        solver.Solve();
+        foreach (var body in bodies)
+            body.ApplyPush();
+
+        contacts.Report();
+    }
+
+    public void Refresh()
+    {
+        if (contacts.IsReporting)
+            return;
+
+        FindContacts();
+        contacts.Report();
+    }
+
+    void FindContacts()
+    {
+        placed.Clear();
+        grid.Clear();
+        solver.Clear();
+        foreach (var collider in colliders)
+        {
+            var shape = collider.ShapeInWorld();
+            var bounds = shape.Bounds;
+            grid.Add(placed.Count, new Rect(bounds.Min - new Vector2(Skin), bounds.Max + new Vector2(Skin)), collider.Filter);
+            placed.Add(new Placed(shape, collider, collider.Body is { IsLive: true } body ? body : null));
+        }
+
+        grid.FindPairs();
+        var all = CollectionsMarshal.AsSpan(placed);
+        foreach (var (a, b) in grid.Pairs)
+            Meet(all[a], all[b]);
+    }
+
+    void Meet(in Placed a, in Placed b)
+    {
+        bool solid = !a.Collider.IsTrigger && !b.Collider.IsTrigger;
+        bool sameBody = ReferenceEquals(a.Body, b.Body);
+        if (sameBody && (solid || a.Body is not null))
+            return;
+
+        float gap = Shape.Gap(a.Shape, b.Shape, out var normal);
+        if (!(gap <= (solid ? Skin : 0)))
+            return;
+
+        if (solid)
+            solver.Add(a.Body, b.Body, normal, gap);
+
+        contacts.Note(a.Collider, b.Collider, solid);
+    }
+
+    readonly record struct Placed(Shape Shape, Collider Collider, Body? Body);
+}
