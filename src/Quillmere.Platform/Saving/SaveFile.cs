@@ -1,0 +1,80 @@
+using Microsoft.Data.Sqlite;
+
+namespace Quillmere.Platform;
+
+/// <summary>The format of the save and of its backup: one table whose values keep their type.</summary>
+static class SaveFile
+{
+    /// <summary>Reads a whole file, after checking that it is sound.</summary>
+    /// <param name="path">The file.</param>
+    /// <param name="skipped">Told of each key whose value is of no type that the game writes.</param>
+    public static Dictionary<string, object> Read(string path, Action<string> skipped)
+    {
+        // Writable, so that the journal of a flush that was killed half way can be rolled back.
+        using var file = Storage.Open(path, SqliteOpenMode.ReadWrite);
+        if (file.Execute("PRAGMA integrity_check(1)") is string verdict and not "ok")
+            throw new InvalidDataException(verdict);
+
+        Dictionary<string, object> values = [];
+        using var query = file.Command("SELECT key, value FROM prefs WHERE key IS NOT NULL");
+        using var rows = query.ExecuteReader();
+        while (rows.Read())
+        {
+            string key = rows.GetString(0);
+            if (Decode(rows.GetValue(1)) is { } value)
+                values[key] = value;
+            else
+                skipped(key);
+        }
+
+        return values;
+    }
+
+    /// <summary>Applies changes to an existing file in one transaction. Null deletes a key.</summary>
+    public static void Update(string path, Dictionary<string, object?> changes)
+    {
+        using var file = Storage.Open(path, SqliteOpenMode.ReadWrite);
+        using var transaction = file.BeginTransaction();
+        Apply(file, changes);
+        transaction.Commit();
+    }
+
+    /// <summary>Writes a complete file next to <paramref name="path"/> and returns its name, for the caller to move into place.</summary>
+    public static string Draft(string path, Dictionary<string, object> values)
+    {
+        string draft = path + ".new";
+        File.Delete(draft);
+        using var file = Storage.Open(draft, SqliteOpenMode.ReadWriteCreate);
+        file.Execute("PRAGMA journal_mode = MEMORY");
+        using var transaction = file.BeginTransaction();
+        file.Execute("CREATE TABLE prefs(key TEXT PRIMARY KEY, value)");
+        Apply(file, values!);
+        transaction.Commit();
+        return draft;
+    }
+
+    static void Apply(SqliteConnection file, Dictionary<string, object?> changes)
+    {
+        using var put = file.Command("INSERT OR REPLACE INTO prefs VALUES ($1, $2)", "", "");
+        foreach (var (key, value) in changes)
+        {
+            // SQLite has no NaN, and one bad number must not hold up every other key.
+            if (value is null or float.NaN)
+            {
+                file.Execute("DELETE FROM prefs WHERE key = $1", key);
+                continue;
+            }
+
+            put.Parameters[0].Value = key;
+            put.Parameters[1].Value = value;
+            put.ExecuteNonQuery();
+        }
+    }
+
+    static object? Decode(object stored) => stored switch
+    {
+        long number and >= int.MinValue and <= int.MaxValue => (int)number,
+        double number => (float)number,
+        _ => stored as string,
+    };
+}
