@@ -3,8 +3,8 @@ namespace Quillmere.Engine;
 /// <summary>Eases the effects down while a crowd of them sounds, so that the music is still heard under a fight.</summary>
 internal sealed class Leveller
 {
-    // About -20 dBFS. One sound passes untouched; only a lasting din averages more than this.
-    const float LoudestAverage = 0.1f * short.MaxValue;
+    // About -22 dBFS. A single blow passes untouched; only a lasting din averages more than this.
+    const float LoudestAverage = 0.078f * short.MaxValue;
     const float AveragingSeconds = 0.8f;
 
     float power;

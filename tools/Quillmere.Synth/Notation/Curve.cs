@@ -4,9 +4,11 @@ namespace Quillmere.Synth;
 internal sealed class Curve
 {
     readonly (float Time, float Value)[] points;
+    readonly string text;
 
     public Curve(string text, float length)
     {
+        this.text = text;
         var words = Words.Of(text);
         if (words.Length == 0)
         {
@@ -27,6 +29,11 @@ internal sealed class Curve
     public float Geometric(float time)
     {
         var (from, to, share) = Around(time);
+        if (from <= 0 || to <= 0)
+        {
+            throw new NotationException(text, "must stay above zero");
+        }
+
         return from == to ? from : from * MathF.Pow(to / from, share);
     }
 

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Quillmere.Synth;
 
 /// <summary>A layer's raw wave, before any filter or envelope.</summary>
@@ -25,7 +27,7 @@ internal static class Oscillators
         {
             var ratio = Words.Number(partial[0]);
             var level = partial.Length > 1 ? Words.Number(partial[1]) : 1;
-            var fading = Decibels.ToGain(-layer.Damping * MathF.Max(0, ratio - 1) / Stereo.Rate);
+            var fading = Decibels.ToGain(-layer.Damping * MathF.Max(0, ratio - 1) * ControlFrames / Stereo.Rate);
             for (var copy = 0; copy < layer.Unison; copy++)
             {
                 var spread = layer.Unison == 1 ? 0 : 2f * copy / (layer.Unison - 1) - 1 + 0.25f * random.Signed();
@@ -38,10 +40,11 @@ internal static class Oscillators
     }
 
     /// <summary>The sine of a phase from 0 to 1.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static float Sine(float phase)
     {
         var position = phase * SineSteps;
-        var index = (int)position;
+        var index = float.ConvertToIntegerNative<int>(position);
         return SineTable[index] + (SineTable[index + 1] - SineTable[index]) * (position - index);
     }
 
@@ -65,7 +68,7 @@ internal static class Oscillators
 
     static void Add(float[] samples, Wave wave, float[] rates, float ratio, float phase, float level, float fading)
     {
-        const float Spent = 1e-4f;
+        const float Spent = 1e-3f;
         for (var start = 0; start < samples.Length && level > Spent; start += ControlFrames)
         {
             var rate = rates[start / ControlFrames] * ratio;
@@ -74,23 +77,32 @@ internal static class Oscillators
                 continue;
             }
 
-            foreach (ref var sample in samples.AsSpan(start, Math.Min(ControlFrames, samples.Length - start)))
+            // Each frame is worked out from the start of its block, so that none has to wait for the one before.
+            var block = samples.AsSpan(start, Math.Min(ControlFrames, samples.Length - start));
+            var slope = level * (fading - 1) / ControlFrames;
+            for (var i = 0; i < block.Length; i++)
             {
-                sample += level * wave switch
-                {
-                    Wave.Sine => Sine(phase),
-                    Wave.Triangle => 1 - 4 * MathF.Abs(phase - 0.5f),
-                    Wave.Saw => Saw(phase, rate),
-                    _ => Saw(phase, rate) - Saw(phase < 0.5f ? phase + 0.5f : phase - 0.5f, rate),
-                };
-                level *= fading;
-                phase += rate;
-                phase -= phase >= 1 ? 1 : 0;
+                block[i] += (level + slope * i) * Shape(wave, Wrap(phase + rate * i), rate);
             }
+
+            level *= fading;
+            phase = Wrap(phase + rate * ControlFrames);
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static float Shape(Wave wave, float phase, float rate) => wave switch
+    {
+        Wave.Sine => Sine(phase),
+        Wave.Triangle => 1 - 4 * MathF.Abs(phase - 0.5f),
+        Wave.Saw => Saw(phase, rate),
+        _ => Saw(phase, rate) - Saw(Wrap(phase + 0.5f), rate),
+    };
+
+    static float Wrap(float phase) => phase - MathF.Floor(phase);
+
     // The jump is rounded over a frame on either side, or its harmonics would fold back as noise.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static float Saw(float phase, float rate)
     {
         var ramp = 2 * phase - 1;

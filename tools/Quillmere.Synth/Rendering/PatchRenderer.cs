@@ -37,11 +37,14 @@ internal sealed class PatchRenderer(Orchestra orchestra)
             var bend = Pitches.Ratio(layer.Step * (int)note.Start + layer.Scatter * random.Signed());
             var length = layer.Play is null ? held : layer.For ?? (float)(note.End - note.Start) * wordsPerRound * every.Geometric(step);
             var pan = layer.Pan + MathF.Min(0.6f, layer.Scatter * 0.1f) * random.Signed();
-            var sound = Gather([.. note.Word.Split('+').Select(name => new Strike(Voice(layer, Hertz(name, hertz) * bend, length), 0, 1, 0))]);
-
-            // Every layer is first brought to one strength, so that gains in a patch mean what they say.
-            var gain = Decibels.ToGain(layer.Gain + layer.Fade * step) / Samples.Strength(sound.Left);
-            yield return new Strike(sound, time, gain, pan);
+            var chord = note.Word.Split('+');
+            var gain = Decibels.ToGain(layer.Gain + layer.Fade * step) / MathF.Sqrt(chord.Length);
+            foreach (var name in chord)
+            {
+                // Every layer is first brought to one strength, so that gains in a patch mean what they say.
+                var sound = Voice(layer, Hertz(name, hertz) * bend, length);
+                yield return new Strike(sound, time, gain / Samples.Strength(sound.Left), pan);
+            }
         }
     }
 
@@ -70,7 +73,6 @@ internal sealed class PatchRenderer(Orchestra orchestra)
         }
 
         Shaping.Apply(samples, layer, hertz);
-        Samples.Scale(samples, 1 / Samples.Strength(samples));
         return samples;
     }
 
