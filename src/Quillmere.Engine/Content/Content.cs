@@ -13,5 +13,9 @@ public static class Content
         return (T)assets.SharedFiles.GetOrAdd((name, typeof(T)), static (key, assets) => Load<T>(assets, key.Name), assets);
     }
 
-    static T Load<T>(Assets assets, string name) => Yaml.Load<T>(Path.Combine(assets.Folder, name + ".yaml"), assets.Pictures);
+    static T Load<T>(Assets assets, string name)
+    {
+        assets.Reading?.Invoke(name);
+        return Yaml.Load<T>(Path.Combine(assets.Folder, name + ".yaml"), assets.Pictures);
+    }
 }
