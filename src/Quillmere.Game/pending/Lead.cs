@@ -27,8 +27,6 @@ public sealed partial class TutoUI : Component;
 
 public sealed partial class PlayerCtrl : Component;
 
-public sealed partial class PlayerEquip : Component;
-
 public sealed partial class SkillPool : Component;
 
 public sealed partial class EnemyPool : Component;
