@@ -85,7 +85,11 @@ public sealed class Animator(StateMachine machine) : Component, IAnimated
     }
 
     /// <inheritdoc/>
-    protected override void OnEnabled() => ApplyPose();
+    protected override void OnEnabled()
+    {
+        World.Current.FreshAnimators.Enqueue(this);
+        ApplyPose();
+    }
 
     /// <inheritdoc/>
     protected override void OnDisabled()
@@ -103,6 +107,13 @@ public sealed class Animator(StateMachine machine) : Component, IAnimated
         // A frozen animator gets no further hook, so this is its last chance.
         if (!IsLive)
             rig?.Rest();
+    }
+
+    /// <summary>Obeys what it was told since it was shown, so that an object shown late in a frame is not drawn in its first clip.</summary>
+    internal void CatchUp()
+    {
+        if (IsLive && state == 0 && time == 0 && Switch(atEnd: false))
+            ApplyPose();
     }
 
     void IAnimated.Animate()

@@ -17,6 +17,8 @@ public sealed partial class World
     /// <summary>On: sixty frames a second without vertical sync. Off: the monitor's own rate. The host obeys it.</summary>
     public bool FixedFrameRate { get; set; } = true;
 
+    internal Queue<Animator> FreshAnimators { get; } = [];
+
     /// <summary>Runs one frame.</summary>
     /// <param name="seconds">The real time since the last one.</param>
     public void Frame(float seconds)
@@ -46,6 +48,9 @@ public sealed partial class World
         Run(lateUpdaters);
         StartNewcomers();
         EndFrame();
+        while (FreshAnimators.TryDequeue(out var animator))
+            animator.CatchUp();
+
         ArrangeLayouts();
     }
 
