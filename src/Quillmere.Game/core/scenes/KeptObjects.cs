@@ -5,5 +5,10 @@ static class KeptObjects
 {
     public static Node Build() => new(
         "services",
-        new Node("GameMgr").With(new GameMgr()));
+        Service(new GameMgr()).Holding(CheatLabels.Build()),
+        Service(new SoundMgr()),
+        Service(new ResolModule()),
+        UIParticles.Build());
+
+    static Node Service<T>(T component) where T : Component => new Node(typeof(T).Name).With(component);
 }
