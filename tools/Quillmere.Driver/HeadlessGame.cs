@@ -1,3 +1,5 @@
+using Quillmere.Platform;
+
 namespace Quillmere.Driver;
 
 /// <summary>
@@ -11,6 +13,7 @@ public partial class HeadlessGame : IDisposable
 
     readonly LaunchOptions options;
     World? world;
+    LocalPlatform? platform;
     int launches;
 
     /// <summary>Launches the game and runs its first frame, after which the title is loaded.</summary>
@@ -39,6 +42,9 @@ public partial class HeadlessGame : IDisposable
 
     /// <summary>What was logged.</summary>
     public RecordingLog Log { get; } = new();
+
+    /// <summary>The links that were opened and the notifications that were shown, none of them really.</summary>
+    public RecordingDesktop Desktop { get; } = new();
 
     /// <summary>The player's data folder.</summary>
     public string DataFolder { get; }
@@ -76,6 +82,8 @@ public partial class HeadlessGame : IDisposable
     {
         world?.Dispose();
         world = null;
+        platform?.Dispose();
+        platform = null;
         Audio.StopAll();
     }
 
@@ -99,13 +107,27 @@ public partial class HeadlessGame : IDisposable
 
     void Launch()
     {
+        var assets = options.Assets ?? BakedAssets;
+        platform = new LocalPlatform(new PlatformOptions
+        {
+            DataFolder = DataFolder,
+            ContentFolder = assets.Folder,
+            Settings = options.Settings ?? SettingsFile.Load(options.SettingsFile, DataFolder),
+            Clock = Clock,
+            Log = Log,
+            Desktop = Desktop,
+            SimulatedTime = true,
+        });
         world = options.Launch(new Host
         {
-            Assets = options.Assets ?? BakedAssets,
+            Assets = assets,
             Audio = Audio,
             Clock = Clock,
             Log = Log,
             Seed = options.Seed + launches++,
+            Prefs = platform.Prefs,
+            Services = platform,
+            Inbox = platform.Inbox,
             FailFast = true,
         });
         world.Viewport = Viewport.Fit(WindowSize.Width, WindowSize.Height);

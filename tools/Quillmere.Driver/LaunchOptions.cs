@@ -18,6 +18,9 @@ public sealed record LaunchOptions
     /// <summary>The settings file; null takes the defaults.</summary>
     public string? SettingsFile { get; init; }
 
+    /// <summary>Settings to use in place of any file.</summary>
+    public Settings? Settings { get; init; }
+
     /// <summary>The content; null takes what the build has baked.</summary>
     public Assets? Assets { get; init; }
 

@@ -50,8 +50,17 @@ public sealed class Input
     /// <summary>Whether the button went down in this frame.</summary>
     public bool WasPressed { get; private set; }
 
-    /// <summary>Whether the back key went down in this frame.</summary>
+    /// <summary>Whether the back key went down in this frame, unless a <see cref="Modal"/> took it.</summary>
     public bool BackPressed { get; private set; }
+
+    /// <summary>Whether the back key went down in this frame for the <see cref="Modal"/>.</summary>
+    public bool ModalBackPressed { get; private set; }
+
+    /// <summary>Whether the Return key went down in this frame.</summary>
+    public bool ReturnPressed { get; private set; }
+
+    /// <summary>What lies over the whole game and keeps the back key from it, until it is destroyed.</summary>
+    public Component? Modal { get; set; }
 
     /// <summary>Where the direction keys point, each axis from -1 to 1. The host sets it.</summary>
     public Vector2 Keys { get; set; }
@@ -72,7 +81,8 @@ public sealed class Input
         (events, queued) = (queued, events);
         queued.Clear();
         WasPressed = false;
-        BackPressed = false;
+        ReturnPressed = false;
+        bool back = false;
         foreach (var happened in events)
         {
             if (happened.Kind is not (InputKind.Back or InputKind.Text))
@@ -82,7 +92,11 @@ public sealed class Input
                 IsPressed = happened.Kind == InputKind.Press;
 
             WasPressed |= happened.Kind == InputKind.Press;
-            BackPressed |= happened.Kind == InputKind.Back;
+            ReturnPressed |= happened is { Kind: InputKind.Text, Character: '\n' };
+            back |= happened.Kind == InputKind.Back;
         }
+
+        BackPressed = back && Modal == null;
+        ModalBackPressed = back && Modal != null;
     }
 }
