@@ -6,9 +6,15 @@ static class KeptObjects
     public static Node Build() => new(
         "services",
         Service(new GameMgr()).Holding(CheatLabels.Build()),
+        Service(new PushNotification()), // Before the data, so that the save on minimising has its marks.
+        Service(new DataBase()),
+        Service(new TimeModule()),
+        Service(new WebModule()),
+        Service(new BlockChecking()),
         Service(new SoundMgr()),
         Service(new ResolModule()),
-        UIParticles.Build());
+        UIParticles.Build(),
+        ServiceObjects.Build());
 
-    static Node Service<T>(T component) where T : Component => new Node(typeof(T).Name).With(component);
+    public static Node Service<T>(T component) where T : Component => new Node(typeof(T).Name).With(component);
 }

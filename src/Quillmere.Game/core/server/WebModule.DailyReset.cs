@@ -1,0 +1,62 @@
+namespace Quillmere.Game;
+
+// A new day begins at the device's midnight, by the server's clock.
+public sealed partial class WebModule
+{
+    /// <summary>The save key of the last reset's day number.</summary>
+    public const string DaysKey = "DAYS";
+
+    static void CheckDay(DateTime now)
+    {
+        var origin = TimeModule.instance.DOW_TEST.TEST_MODE ? TimeModule.Origin.AddDays(-1) : TimeModule.Origin;
+        int day = (now - origin).Days;
+
+        // Before the load there is nothing to reset; the next answer after it will.
+        if (day == Prefs.GetInt(DaysKey) || !DataBase.instance.DATA_LOADING_COMPT)
+            return;
+
+        BeginDay(day);
+        if (Lobby is { } lobby)
+            ShowNewDay(lobby);
+    }
+
+    static void BeginDay(int day)
+    {
+        var data = DataBase.instance;
+        Array.Clear(data.ALREADY_PUSH);
+        Array.Clear(data.DAY_REWARD_X2);
+        data.BACKUP_IMPORT_LOCK = false;
+        data.DEMON_DEAL_ON = false;
+        Prefs.SetInt(DaysKey, day);
+        MissionModule.instance.achieve_progress_update("누적 접속", 0);
+        data.STORE_LOCK_RESET();
+        MissionModule.instance.reset_day_mission();
+        data.CALENDER_CHECK(true, "Normal", -1);
+
+        // Stays set until a lobby has turned its calendar.
+        data.CALENDER_DAY_CHANGE_PROCESS = true;
+    }
+
+    static void ShowNewDay(MainUI lobby)
+    {
+        lobby.alert_case.store_alert_set(false);
+        lobby.day_mission_all_update(true);
+        if (lobby.store_disp.Active)
+            lobby.store_info_set();
+
+        RefreshJobs();
+        lobby.calender_lock_need_update = true;
+        lobby.calender_lock_info_update("WebModule");
+        lobby.calender_check_stamp_update();
+        lobby.event_btn_set("Calender");
+        DataBase.instance.CALENDER_DAY_CHANGE_PROCESS = false;
+        foreach (var toggle in lobby.dx2_btn_scripts)
+        {
+            if (toggle != null)
+                toggle.dx2_state_reset();
+        }
+
+        lobby.demon_deal_disp_content_set();
+        lobby.event_btn_set("Demon Deal");
+    }
+}

@@ -1,0 +1,98 @@
+using System.Text;
+
+namespace Quillmere.Game;
+
+// The backup is two saved games: the snapshot and its date. Each chain of steps ends in exactly one call to the title,
+// which is waiting behind its busy panel.
+public sealed partial class GameServicesModule
+{
+    const string SnapshotName = "save_data";
+    const string DateName = "backup_date";
+
+    TitleUI? Title => title_ui != null ? title_ui : null;
+
+    public void SaveCloud() => SaveBackupDate();
+
+    /// <param name="cmd_case">"core" restores, "is_check" looks up the backup's date, "is_backup_after_check" ends a backup.</param>
+    public void LoadCloud(string cmd_case)
+    {
+        switch (cmd_case)
+        {
+            case "core": LoadGame(); break;
+            case "is_check": LoadBackupDate(); break;
+            case "is_backup_after_check": LoadBackupAfterCheck(); break;
+        }
+    }
+
+    public void DeleteCloud()
+    {
+        SavedGame().Delete(DateName, DeleteBackupDate);
+        SavedGame().Delete(SnapshotName, DeleteGame);
+    }
+
+    static string Decode(byte[]? data) => Encoding.UTF8.GetString(data ?? []);
+
+    static void DeleteBackupDate(bool deleted)
+    {
+        if (!deleted)
+            Log.Error("Delete Fail.");
+    }
+
+    static void DeleteGame(bool deleted)
+    {
+        if (deleted)
+            SoundMgr.instance.play_sfx("Noise", 0.1f);
+        else
+            Log.Error("Delete Fail.");
+    }
+
+    void SaveBackupDate()
+    {
+        // The title takes a backup without a date for no backup at all.
+        var time = TimeModule.instance;
+        string date = time.TODAY_STR.Length > 0 ? time.TODAY_STR : TimeModule.DateText(time.GET_SERVER_TIME(false));
+        SavedGame().Commit(DateName, Encoding.UTF8.GetBytes(date), SaveBackupDateData);
+    }
+
+    void SaveBackupDateData(bool committed)
+    {
+        if (!committed)
+        {
+            Log.Error("Backup Date Save Fail !");
+            Title?.data_backup_callback(false, "");
+            return;
+        }
+
+        Log.Info("Backup Date Save Success.");
+        SaveGame();
+    }
+
+    void SaveGame() => SavedGame().Commit(SnapshotName, Encoding.UTF8.GetBytes(new DataBox().ToJson()), SaveData);
+
+    void SaveData(bool committed)
+    {
+        if (committed)
+            LoadCloud("is_backup_after_check");
+        else
+            Title?.data_backup_callback(false, "");
+    }
+
+    void LoadBackupAfterCheck() => SavedGame().Read(DateName, LoadBackupAfterCheckData);
+
+    void LoadBackupAfterCheckData(byte[]? data) => Title?.data_backup_callback(data is not null, Decode(data));
+
+    void LoadBackupDate() => SavedGame().Read(DateName, LoadBackupDateData);
+
+    void LoadBackupDateData(byte[]? data) => Title?.backup_data_check(data is not null, Decode(data));
+
+    void LoadGame() => SavedGame().Read(SnapshotName, LoadData);
+
+    void LoadData(byte[]? data)
+    {
+        var snapshot = DataBox.FromJson(Decode(data));
+        if (snapshot is not null)
+            DataBoxInstance.instance.set_data(snapshot);
+
+        Title?.data_import_callback(snapshot is not null);
+    }
+}
