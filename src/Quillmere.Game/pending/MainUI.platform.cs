@@ -6,7 +6,6 @@ public sealed partial class MainUI
     public Node account_block_disp = null!;
     public Node alba_disp = null!;
     public Node store_disp = null!;
-    public Alerts alert_case = null!;
     public OptionBtn?[] dx2_btn_scripts = new OptionBtn?[2];
     public bool calender_lock_need_update;
 

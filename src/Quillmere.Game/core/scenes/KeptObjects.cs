@@ -8,6 +8,11 @@ static class KeptObjects
         Service(new GameMgr()).Holding(CheatLabels.Build()),
         Service(new PushNotification()), // Before the data, so that the save on minimising has its marks.
         Service(new DataBase()),
+        Service(new DataBoxInstance()),
+        Service(new Inventory()),
+        Service(new MissionModule()),
+        Service(new EnergyModule()),
+        Service(new AlbaModule()),
         Service(new TimeModule()),
         Service(new WebModule()),
         Service(new BlockChecking()),

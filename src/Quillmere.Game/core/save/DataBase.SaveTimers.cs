@@ -1,0 +1,61 @@
+namespace Quillmere.Game;
+
+public sealed partial class DataBase
+{
+    /// <summary>The largest minute or second of a stored time.</summary>
+    internal const int LastSecond = 59;
+
+    const int MostJobHours = 24;
+
+    static long seconds_since_origin() => (long)(TimeModule.instance.GET_SERVER_TIME(false) - TimeModule.Origin).TotalSeconds;
+
+    // Also on the title: the timers that go with it have already been paid for the last absence.
+    static void save_quit_time()
+    {
+        bool is_online = WebModule.instance.CONNECTION;
+        if (is_online)
+            Prefs.SetInt("QUIT_TIME", int.CreateSaturating(seconds_since_origin()));
+
+        Stored.SetWord("NO_CONNECTION_QUIT", !is_online);
+    }
+
+    static void load_time_away()
+    {
+        if (!WebModule.instance.CONNECTION || !Stored.WordIsFalse("NO_CONNECTION_QUIT"))
+            return;
+
+        int quit_time = Stored.Int("QUIT_TIME", -1);
+        if (quit_time >= 0)
+            TimeModule.instance.IDLE_SEC = (int)Math.Clamp(seconds_since_origin() - quit_time, 0, int.MaxValue);
+    }
+
+    static void save_timers()
+    {
+        var (minutes, seconds) = EnergyModule.instance.get_recover_time();
+        Prefs.SetInt("RECOVER_MIN", minutes);
+        Prefs.SetInt("RECOVER_SEC", seconds);
+
+        var job = AlbaModule.instance;
+        Prefs.SetInt("ALBA_CODE", job.now_working_alba_code);
+        Prefs.SetInt("ALT_H", job.left_work_time.hours);
+        Prefs.SetInt("ALT_M", job.left_work_time.minutes);
+        Prefs.SetInt("ALT_S", job.left_work_time.seconds);
+        Stored.SetWord("ALT_SET", true);
+    }
+
+    void load_timers()
+    {
+        var energy = EnergyModule.instance;
+        int full_minutes = GameMgr.instance.energy_recover_min;
+        energy.set_recover_time("M", Stored.Int("RECOVER_MIN", full_minutes, max: full_minutes));
+        energy.set_recover_time("S", Stored.Int("RECOVER_SEC", 0, max: LastSecond));
+        energy.process_restart();
+
+        if (!Stored.Word("ALT_SET"))
+            return;
+
+        var left = (Stored.Int("ALT_H", 0, max: MostJobHours), Stored.Int("ALT_M", 0, max: LastSecond), Stored.Int("ALT_S", 0, max: LastSecond));
+        int code = Stored.Int("ALBA_CODE", AlbaModule.NoJob, min: AlbaModule.NoJob, max: DB_ALBA_WORK_TIME.Length - 1);
+        AlbaModule.instance.set_import_data(left, code);
+    }
+}

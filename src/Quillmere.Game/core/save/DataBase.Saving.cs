@@ -1,0 +1,93 @@
+namespace Quillmere.Game;
+
+// When the save is read and written. The files beside this one each keep the keys of one topic, in both directions.
+public sealed partial class DataBase : IBackgroundAware, IQuitAware
+{
+    const float LoadPollSeconds = 0.1f;
+
+    /// <summary>Writes the whole state and flushes it. Before the load there is nothing to write but defaults, so it does nothing.</summary>
+    public void SAVE_DATA()
+    {
+        if (!DATA_LOADING_COMPT)
+            return;
+
+        save_quit_time();
+        save_balances();
+        save_timers();
+        save_stats();
+        save_progress();
+        save_stage_records();
+        save_daily_state();
+        save_options();
+        save_belongings();
+        save_missions();
+        Prefs.Save();
+        Log.Info("SAVE_DATA_COMPLETE.");
+    }
+
+    /// <summary>Starts the one load of this launch. It waits for the clock, which tells how long the player was away.</summary>
+    public void LOAD_DATA()
+    {
+        if (DATA_LOADING_COMPT)
+        {
+            Log.Info("Data Is Already Loaded.");
+            return;
+        }
+
+        StopRoutines();
+        Run(LOAD_DATA_CTN());
+    }
+
+    public bool MODULE_LOAD_DONE_CHECK() => WebModule.instance.LOAD_DONE;
+
+    /// <summary>Deliberately does nothing: no button may wipe a save.</summary>
+    public void DELETE_DATA()
+    {
+    }
+
+    public void OnBackground(bool hidden)
+    {
+        if (hidden)
+            SAVE_DATA();
+    }
+
+    public void OnQuit() => SAVE_DATA();
+
+    IEnumerator<Wait> LOAD_DATA_CTN()
+    {
+        while (!MODULE_LOAD_DONE_CHECK())
+            yield return Wait.Seconds(LoadPollSeconds);
+
+        LOAD_DATA_CORE();
+    }
+
+    void LOAD_DATA_CORE()
+    {
+        // The timers catch up on the time away, from the stored energy.
+        load_time_away();
+        load_balances();
+        load_timers();
+
+        load_stats();
+        load_progress();
+        load_stage_records();
+        load_daily_state();
+        load_options();
+        load_belongings();
+        load_missions();
+
+        DATA_LOADING_COMPT = true;
+        Run(AUTO_SAVE());
+        Log.Info("LOAD_DATA_COMPLETE.");
+    }
+
+    IEnumerator<Wait> AUTO_SAVE()
+    {
+        while (true)
+        {
+            yield return Wait.RealSeconds(AUTO_SAVE_COOLTIME);
+            SAVE_DATA();
+            Log.Info("AUTO_SAVE.");
+        }
+    }
+}

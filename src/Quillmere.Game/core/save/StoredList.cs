@@ -1,0 +1,65 @@
+namespace Quillmere.Game;
+
+/// <summary>
+/// A list in the save: a key for each field of each element, an entry key for each element, a count and a marker.
+/// What a longer list of an earlier save left behind stays, and is ignored.
+/// </summary>
+sealed class StoredList(string name, params string[] fields)
+{
+    const int MostEntries = 1_000_000;
+
+    readonly string countKey = name + "_COUNT";
+    readonly string markerKey = name + "_VALUE";
+
+    // Runes are unbounded, and spelling their keys anew would be most of an autosave's work.
+    readonly List<(string Entry, string[] Fields)> spelled = [];
+
+    public bool Exists => Prefs.GetString(markerKey) == markerKey;
+
+    public void WriteEntry(int index, params ReadOnlySpan<int> values)
+    {
+        while (spelled.Count <= index)
+            spelled.Add((name + spelled.Count, FieldKeys(spelled.Count)));
+
+        var keys = spelled[index];
+        for (int i = 0; i < values.Length; i++)
+            Prefs.SetInt(keys.Fields[i], values[i]);
+
+        Stored.SetWord(keys.Entry, true);
+    }
+
+    public void WriteEnd(int count)
+    {
+        Prefs.SetInt(countKey, count);
+        Stored.Mark(markerKey);
+    }
+
+    /// <summary>Makes an element from the fields of each entry. One that is not accepted is logged and left out.</summary>
+    public void Read<T>(List<T> list, Func<int[], T> make, Func<T, bool> accept)
+    {
+        int count = ReadCount();
+        for (int i = 0; i < count; i++)
+        {
+            if (!Stored.Word(name + i))
+                continue;
+
+            var element = make(Array.ConvertAll(FieldKeys(i), key => Prefs.GetInt(key, -1)));
+            if (accept(element))
+                list.Add(element);
+            else
+                Log.Error($"The save's {name}{i} is not valid; it is left out.");
+        }
+    }
+
+    int ReadCount()
+    {
+        int count = Stored.Int(countKey, -1, max: MostEntries);
+        if (count >= 0)
+            return count;
+
+        // One damaged count must not cost the whole list: take every entry that is there.
+        return Enumerable.Range(0, MostEntries).TakeWhile(i => Prefs.HasKey(name + i)).Count();
+    }
+
+    string[] FieldKeys(int index) => Array.ConvertAll(fields, field => $"{name}_{field}{index}");
+}

@@ -1,0 +1,90 @@
+using static Quillmere.Game.Inventory;
+
+namespace Quillmere.Game;
+
+// A snapshot comes from outside, so all of it is checked before any of it is applied.
+public sealed partial class DataBox
+{
+    /// <summary>What is short or out of range, or null if the snapshot can be applied.</summary>
+    internal string? find_fault() =>
+        !has_sound_balances() ? "a balance is out of range"
+        : !has_sound_stats() ? "the stats are short or out of range"
+        : !has_sound_progress() ? "the records are short or out of range"
+        : !has_sound_achievements() ? "the achievements are short or out of range"
+        : !has_whole_lists() ? "a list of the collection is short"
+        : !has_sound_collection() ? "the collection breaks its rules"
+        : null;
+
+    internal IEnumerable<Card> cards() =>
+        USER_INVEN_CARD_INDEX.Select((index, i) => new Card(instance.decode_card_type(USER_INVEN_CARD_TYPE[i]), index, USER_INVEN_CARD_LEVEL[i]));
+
+    internal IEnumerable<Rune> runes() => USER_INVEN_RUNE_KEY.Select((key, i) => new Rune(USER_INVEN_RUNE_TYPE[i], USER_INVEN_RUNE_GRADE[i], key));
+
+    internal IEnumerable<Skin> skins() => USER_INVEN_SKIN_INDEX.Zip(USER_INVEN_SKIN_KEY, (index, key) => new Skin(index, key));
+
+    internal IEnumerable<Item> items() => USER_INVEN_ITEM_INDEX.Select((index, i) => new Item(index, USER_INVEN_ITEM_OC[i], USER_INVEN_ITEM_KEY[i]));
+
+    internal Card equipped_weapon() => new(CardType.Weapon, USER_EQUIP_W_INDEX, USER_EQUIP_W_LEVEL);
+
+    internal Card equipped_blessing() => new(CardType.Blessing, USER_EQUIP_B_INDEX, USER_EQUIP_B_LEVEL);
+
+    bool has_sound_balances() =>
+        all_within([MEMORY_COUNT, USER_ENERGY, USER_IMGN, USER_CRYSTAL, ALL_MIX_FAIL_COUNT], int.MaxValue)
+        && TOWER_FLOOR >= 1
+        && is_measure(ALL_WORK_TIME)
+        && is_amount(USER_MONEY);
+
+    bool has_sound_stats() =>
+        all_long(DataBase.PlayerData.StatCount, STATUS_LEVEL, PRICE_MONEY_STAT_UPGRADE)
+        && all_within(STATUS_LEVEL, DataBase.instance.PLAYER_STATUS.STATUS_LEVEL_MAX)
+        && PRICE_MONEY_STAT_UPGRADE.All(is_amount)
+        && new[] { BASE_MAX_HP, BASE_ATK, BASE_DEF, BASE_SPEED }.All(is_measure)
+        && BASE_MAX_HP >= 1;
+
+    bool has_sound_progress()
+    {
+        int stages = DataBase.instance.STAGE_RECORDS.Length;
+        return all_long(DataBase.instance.COMPT_TUTORIAL.Length, COMPT_TUTORIAL)
+            && all_long(Stories, READ_STORY)
+            && all_long(stages, STAGE_RECORDS_IS_CLEAR, STAGE_RECORDS_SURVIVE_MIN, STAGE_RECORDS_SURVIVE_SEC)
+            && all_long(stages, STAGE_RECORDS_NIGHTMARE_CLEAR, STAGE_RECORDS_NIGHTMARE_MIN, STAGE_RECORDS_NIGHTMARE_SEC)
+            && all_within([.. STAGE_RECORDS_SURVIVE_MIN, .. STAGE_RECORDS_NIGHTMARE_MIN], int.MaxValue)
+            && all_within([.. STAGE_RECORDS_SURVIVE_SEC, .. STAGE_RECORDS_NIGHTMARE_SEC], DataBase.LastSecond);
+    }
+
+    bool has_sound_achievements() =>
+        all_long(AchievementRows, [ACHIEVEMENT_DATA])
+        && ACHIEVEMENT_DATA.Zip(MissionModule.instance.achievement_datas).All(pair =>
+            pair.First is { CPGS: >= 0, CLEAR_LEVEL: >= 0 } saved
+            && all_long(pair.Second.level_cmpt.Length, saved.LV_CMPT)
+            && saved.CLEAR_LEVEL <= saved.LV_CMPT.Length);
+
+    bool has_whole_lists() =>
+        all_long(DataBase.instance.DB_W_CARD_DATAS.Length, OWN_WEAPON_CARD, DECK_W_STATE)
+        && all_long(DataBase.instance.DB_B_CARD_DATAS.Length, OWN_BLESSING_CARD, DECK_B_STATE)
+        && all_long(RuneSlots, USER_EQUIP_RUNE, USER_EQUIP_RUNE_TYPE, USER_EQUIP_RUNE_GRADE, USER_EQUIP_RUNE_KEY, ERK_BACKUP)
+        && all_long(USER_INVEN_CARD_INDEX.Length, USER_INVEN_CARD_TYPE, USER_INVEN_CARD_LEVEL)
+        && all_long(USER_INVEN_RUNE_KEY.Length, USER_INVEN_RUNE_TYPE, USER_INVEN_RUNE_GRADE)
+        && all_long(USER_INVEN_SKIN_INDEX.Length, USER_INVEN_SKIN_KEY)
+        && all_long(USER_INVEN_ITEM_INDEX.Length, USER_INVEN_ITEM_OC, USER_INVEN_ITEM_KEY);
+
+    bool has_sound_collection()
+    {
+        var check = new CollectionCheck();
+        return cards().All(check.Accept)
+            && runes().All(check.Accept)
+            && skins().All(check.Accept)
+            && items().All(check.Accept)
+            && new[] { equipped_weapon(), equipped_blessing() }.All(card => card.is_none || check.Owns(card))
+            && ERK_BACKUP.All(key => key == None || check.EquipRune(key) is not null)
+            && check.CanWear(ESK_BACKUP);
+    }
+
+    static bool all_long(int length, params Array[] lists) => lists.All(list => list.Length == length);
+
+    static bool all_within(int[] values, int max) => values.All(value => value >= 0 && value <= max);
+
+    static bool is_measure(float value) => float.IsFinite(value) && value >= 0;
+
+    static bool is_amount(string text) => Stored.TryParseAmount(text, out _);
+}
