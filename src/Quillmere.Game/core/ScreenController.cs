@@ -6,5 +6,5 @@ public static class ScreenController
     public const string NodeName = "EventSystem";
 
     /// <summary>The scene's controller if it is of this type, else null.</summary>
-    public static T? Find<T>() where T : Component => World.Current.Scene.TryFind(NodeName)?.TryGet<T>();
+    public static T? Find<T>() where T : class => World.Current.Scene.TryFind(NodeName)?.TryGet<T>();
 }

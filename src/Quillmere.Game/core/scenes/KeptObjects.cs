@@ -19,6 +19,7 @@ static class KeptObjects
         Service(new SoundMgr()),
         Service(new ResolModule()),
         UIParticles.Build(),
+        TouchEffect.Build(),
         ServiceObjects.Build());
 
     public static Node Service<T>(T component) where T : Component => new Node(typeof(T).Name).With(component);

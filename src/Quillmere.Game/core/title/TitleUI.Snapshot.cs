@@ -12,7 +12,7 @@ public sealed partial class TitleUI
         test_cloud_disp.Active = true;
     }
 
-    public void show_current_data_box() => set_json(DataBox.Capture().ToJson());
+    public void show_current_data_box() => set_json(new DataBox().ToJson());
 
     public void close_tcd() => test_cloud_disp.Active = false;
 }

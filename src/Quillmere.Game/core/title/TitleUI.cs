@@ -16,8 +16,6 @@ public sealed partial class TitleUI : Component, IUpdate, IButtonHandler
     public required Node title_system_message_obj;
     public required Node acount_btn;
 
-    static PrefStore Prefs => World.Current.Host.Prefs;
-
     public void Update()
     {
         if (Input.Current.BackPressed)
@@ -87,8 +85,8 @@ public sealed partial class TitleUI : Component, IUpdate, IButtonHandler
             case (TitleButton.Account, TitleExtra.Close): account_disp.Active = false; break;
             case (TitleButton.ConfirmImport, TitleExtra.No): bdi_confirm_disp.Active = false; break;
             case (TitleButton.ConfirmImport, TitleExtra.Yes): Import(); break;
-            case (TitleButton.Policy, TitleExtra.Privacy): Links.OpenPrivacy(); break;
-            case (TitleButton.Policy, TitleExtra.Terms): Links.OpenTerms(); break;
+            case (TitleButton.Policy, TitleExtra.Privacy): Services.Links.Open(Services.Settings.PrivacyUrl); break;
+            case (TitleButton.Policy, TitleExtra.Terms): Services.Links.Open(Services.Settings.TermsUrl); break;
             case (TitleButton.Policy, TitleExtra.Agree): AgreeToPolicy(); break;
         }
     }
@@ -113,7 +111,7 @@ public sealed partial class TitleUI : Component, IUpdate, IButtonHandler
 
     static void LeaveForStorePage()
     {
-        Links.OpenStore();
+        Services.Links.Open(Services.Settings.StoreUrl);
         Quit();
     }
 

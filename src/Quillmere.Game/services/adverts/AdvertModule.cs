@@ -74,7 +74,7 @@ public sealed partial class AdvertModule : Component
             LoadRewardedAd(AllKinds);
     }
 
-    static void ReportNoAdvert() => SystemMessage.instance.message(43, false);
+    static void ReportNoAdvert() => SystemMessage.instance.message(Message.NoAdvertReady);
 
     void Show(IRewardedAd advert, string ad_case) => advert.Show(reward =>
     {
