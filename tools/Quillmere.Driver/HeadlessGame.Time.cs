@@ -48,6 +48,4 @@ public partial class HeadlessGame
     }
 
     int FramesIn(double seconds) => (int)Math.Ceiling(seconds / FrameSeconds - 1e-3);
-
-    DriverException Failure(string problem) => new(problem);
 }

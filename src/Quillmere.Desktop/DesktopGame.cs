@@ -1,0 +1,74 @@
+using System.Runtime.InteropServices;
+using Quillmere.Game;
+
+namespace Quillmere.Desktop;
+
+/// <summary>The game in a window, in real time, until it is closed.</summary>
+static class DesktopGame
+{
+    const double BackgroundInterval = 0.05;
+
+    /// <summary>The limit where the monitor sets the pace, in case its driver does not.</summary>
+    const double ShortestInterval = 1 / 360.0;
+
+    public static void Play(PlayOptions options, ILog log)
+    {
+        var assets = Assets.Load(Assets.Locate());
+        using var platform = new LocalPlatform(new PlatformOptions
+        {
+            DataFolder = options.DataFolder,
+            ContentFolder = assets.Folder,
+            Settings = SettingsFile.Load(options.SettingsFile, options.DataFolder),
+            Clock = TimeProvider.System,
+            Log = log,
+            Desktop = new SystemDesktop(),
+        });
+        using var window = new Window(assets);
+        using var sounds = new SoundLibrary(assets.SoundFolder);
+        var mixer = new Mixer(sounds);
+        using var speaker = new Speaker(mixer, log);
+        using var world = QuillmereGame.Launch(new Host
+        {
+            Assets = assets,
+            Audio = mixer,
+            Clock = TimeProvider.System,
+            Log = log,
+            Seed = Random.Shared.Next(),
+            Prefs = platform.Prefs,
+            Inbox = platform.Inbox,
+            Services = platform,
+        });
+
+        using var terminate = QuitOn(PosixSignal.SIGTERM, world);
+        using var interrupt = QuitOn(PosixSignal.SIGINT, world);
+        using var hangUp = QuitOn(PosixSignal.SIGHUP, world);
+        Loop(world, window, speaker);
+        world.Quit();
+    }
+
+    static void Loop(World world, Window window, Speaker speaker)
+    {
+        // The first frame loads the title, which takes no game time.
+        window.Feed(world);
+        world.Frame(Time.Step);
+        window.Show();
+        window.Present(world);
+
+        var pacer = new FramePacer();
+        while (!world.WantsToQuit)
+        {
+            float seconds = pacer.Next(world.InBackground ? BackgroundInterval : world.FixedFrameRate ? Time.Step : ShortestInterval);
+            window.Feed(world);
+            speaker.SetPaused(world.InBackground);
+            world.Frame(seconds);
+            if (!world.InBackground)
+                window.Present(world);
+        }
+    }
+
+    static PosixSignalRegistration QuitOn(PosixSignal signal, World world) => PosixSignalRegistration.Create(signal, context =>
+    {
+        context.Cancel = true;
+        world.WantsToQuit = true;
+    });
+}
