@@ -25,15 +25,9 @@ public sealed partial class TutoMgr : Component
 
 public sealed partial class TutoUI : Component;
 
-public sealed partial class PlayerCtrl : Component;
-
-public sealed partial class SkillPool : Component;
-
 public sealed partial class EnemyPool : Component;
 
 public sealed partial class ObjPool : Component;
-
-public sealed partial class DmgPool : Component;
 
 public sealed partial class EhpPool : Component;
 

@@ -43,10 +43,6 @@ public static class BlessingCode
 /// <summary>Short questions about what the player fights with in this run.</summary>
 public static class Loadout
 {
-    /// <summary>The level of a card after five picks.</summary>
-    public const int TopLevel = 4;
-    public const int AwakenedLevel = 5;
-
     public static BalanceMgr.WeaponData Weapon(int code) => BalanceMgr.instance.weapon_datas[code];
 
     public static BalanceMgr.BlessingData Blessing(int code) => BalanceMgr.instance.blessing_datas[code];
@@ -55,7 +51,7 @@ public static class Loadout
 
     public static bool HasBlessing(int code) => GameMgr.instance.equip.equip_check("Blessing", code);
 
-    public static bool IsAwakened(int code) => Weapon(code).level == AwakenedLevel;
+    public static bool IsAwakened(int code) => Weapon(code).level == CardLevel.Awakened;
 
     /// <summary>A blessing's value at its level; 0 if it is not held.</summary>
     public static float BlessingValue(int code) => HasBlessing(code) ? Blessing(code).base_effect_value[Blessing(code).level] : 0;

@@ -9,8 +9,6 @@ public enum NumberKind
 /// <summary>Shows the floating numbers of damage and healing.</summary>
 public sealed class DmgPool : Component
 {
-    const int NumbersOption = 2;
-
     /// <summary>By <see cref="NumberKind"/>.</summary>
     public required Func<Node>[] dmgs;
 
@@ -18,7 +16,7 @@ public sealed class DmgPool : Component
 
     public void get_dmg_obj(NumberKind index, Vector2 hit_point, float dmg_value)
     {
-        if (!DataBase.instance.OPTION_SETTING.ON_OFF_OPTION[NumbersOption])
+        if (!DataBase.instance.OPTION_SETTING.ON_OFF_OPTION[DataBase.OptionSetting.DamageNumbers])
             return;
         var number = dmg_pools[(int)index].Next();
         var text = number.Get<DmgText>();
