@@ -1,0 +1,85 @@
+using Microsoft.Data.Sqlite;
+
+namespace Quillmere.Platform.Tests;
+
+/// <summary>A temporary data folder, with a clock, a log and a desktop for the platforms that are opened on it.</summary>
+sealed class Sandbox(string? folder = null) : TimeProvider, ILog, IDisposable
+{
+    public string Folder { get; } = folder ?? Directory.CreateTempSubdirectory("quillmere-").FullName;
+
+    public DateTimeOffset Now { get; set; } = new(2025, 3, 12, 10, 0, 0, TimeSpan.Zero);
+
+    public RecordingDesktop Desktop { get; } = new();
+
+    public List<string> Errors { get; } = [];
+
+    public string this[string name] => Path.Combine(Folder, name);
+
+    public LocalPlatform Open(Settings? settings = null) => new(new PlatformOptions
+    {
+        DataFolder = Folder,
+        ContentFolder = Folder,
+        Settings = settings ?? new Settings(),
+        Clock = this,
+        Log = this,
+        Desktop = Desktop,
+        SimulatedTime = true,
+    });
+
+    /// <summary>One launch that stores a value and quits.</summary>
+    public void Save(string key, object value)
+    {
+        using var platform = Open();
+        platform.Prefs[key] = value;
+        platform.Prefs.Flush();
+    }
+
+    /// <summary>Runs SQL on one of the folder's databases, and returns the first column.</summary>
+    public List<string> Sql(string name, string sql)
+    {
+        using var file = new SqliteConnection($"Data Source={this[name]};Pooling=False");
+        file.Open();
+        using var command = new SqliteCommand(sql, file);
+        using var rows = command.ExecuteReader();
+        List<string> column = [];
+        while (rows.Read())
+            column.Add(rows.GetString(0));
+
+        return column;
+    }
+
+    public override DateTimeOffset GetUtcNow() => Now;
+
+    public void Dispose() => Directory.Delete(Folder, recursive: true);
+
+    void ILog.Info(string message)
+    {
+    }
+
+    void ILog.Error(string message) => Errors.Add(message);
+
+    void ILog.Fault(Exception fault) => throw fault;
+}
+
+static class Frames
+{
+    public static void Frame(this LocalPlatform platform)
+    {
+        platform.Tick();
+        platform.Inbox.Deliver(Time.Step, callback => callback());
+    }
+
+    /// <summary>The result of a request, which must come in the next frame, on this thread, and only once.</summary>
+    public static T Ask<T>(this LocalPlatform platform, Action<Action<T>> request)
+    {
+        List<(T Result, int Thread)> answers = [];
+        request(result => answers.Add((result, Environment.CurrentManagedThreadId)));
+        Assert.Empty(answers);
+
+        platform.Frame();
+        Assert.Single(answers);
+        platform.Frame();
+        Assert.Equal(Environment.CurrentManagedThreadId, Assert.Single(answers).Thread);
+        return answers[0].Result;
+    }
+}

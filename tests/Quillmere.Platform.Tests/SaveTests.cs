@@ -1,0 +1,158 @@
+namespace Quillmere.Platform.Tests;
+
+public sealed class SaveTests : IDisposable
+{
+    readonly Sandbox box = new();
+
+    public static TheoryData<string> Damages => ["garbage", "empty", "truncated", "overwritten in the middle"];
+
+    public void Dispose() => box.Dispose();
+
+    [Fact]
+    public void Flushed_values_come_back_with_their_types_and_nothing_else_does()
+    {
+        const string Hostile = "'); DROP TABLE prefs; --";
+        box.Save("gone", 1);
+        using (var first = box.Open())
+        {
+            first.Prefs["int"] = int.MinValue;
+            first.Prefs["whole float"] = 2f;
+            first.Prefs["float"] = 0.1f;
+            first.Prefs["digits"] = "007";
+            first.Prefs[Hostile] = "꿈\n";
+            first.Prefs["not a number"] = float.NaN;
+            first.Prefs["gone"] = null;
+            first.Prefs.Flush();
+            first.Prefs["never flushed"] = 1;
+        }
+
+        using var second = box.Open();
+        var expected = new Dictionary<string, object> { ["int"] = int.MinValue, ["whole float"] = 2f, ["float"] = 0.1f, ["digits"] = "007", [Hostile] = "꿈\n" };
+        Assert.Equal(expected, second.Prefs.Values);
+        Assert.Empty(second.Prefs.Troubles);
+    }
+
+    [Fact]
+    public void A_flush_writes_only_what_changed()
+    {
+        box.Save("same", 1);
+        using (var platform = box.Open())
+        {
+            box.Sql("save.db", "UPDATE prefs SET value = 'untouched'");
+            platform.Prefs["same"] = 1;
+            platform.Prefs["new"] = "written";
+            platform.Prefs.Flush();
+        }
+
+        Assert.Equal(["written", "untouched"], box.Sql("save.db", "SELECT value FROM prefs ORDER BY key"));
+    }
+
+    [Fact]
+    public void A_value_that_the_game_could_not_have_written_is_skipped_and_the_rest_loads()
+    {
+        box.Save("good", 1);
+        box.Sql("save.db", "INSERT INTO prefs VALUES ('huge', 99999999999), ('blob', x'00'), ('null', NULL)");
+
+        using var platform = box.Open();
+        Assert.Equal(["good"], platform.Prefs.Values.Keys);
+        Assert.Equal(3, box.Errors.Count);
+    }
+
+    [Theory]
+    [MemberData(nameof(Damages))]
+    public void An_unreadable_save_is_set_aside_and_the_last_good_load_takes_its_place(string damage)
+    {
+        box.Save("floor", 3);
+        box.Save("floor", 4);
+        byte[] damaged = Damage(damage);
+
+        using (var rescued = box.Open())
+        {
+            Assert.Equal(3, rescued.Prefs["floor"]);
+            Assert.Equal([SaveTrouble.RestoredBackup], rescued.Prefs.Troubles);
+        }
+
+        Assert.Equal(damaged, File.ReadAllBytes(box["save.damaged-1.db"]));
+        using var next = box.Open();
+        Assert.Equal(3, next.Prefs["floor"]);
+        Assert.Empty(next.Prefs.Troubles);
+    }
+
+    [Fact]
+    public void Without_a_usable_backup_a_new_save_begins_and_no_damaged_one_is_ever_overwritten()
+    {
+        foreach (string remains in (string[])["first", "second"])
+        {
+            File.WriteAllText(box["save.db"], remains);
+            File.WriteAllText(box["save.backup.db"], "no better");
+            using var platform = box.Open();
+            Assert.Empty(platform.Prefs.Values);
+            Assert.Equal([SaveTrouble.StartedAfresh], platform.Prefs.Troubles);
+        }
+
+        Assert.Equal("first", File.ReadAllText(box["save.damaged-1.db"]));
+        Assert.Equal("second", File.ReadAllText(box["save.damaged-2.db"]));
+    }
+
+    [Fact]
+    public void Failing_writes_are_reported_once_and_a_later_flush_makes_up_for_them()
+    {
+        box.Save("old", 0);
+        using var platform = box.Open();
+        platform.Frame();
+
+        // Permissions do not stop root, but nobody can write a journal where a folder stands.
+        var obstacle = Directory.CreateDirectory(box["save.db-journal"]);
+        foreach (string key in (string[])["a", "b"])
+        {
+            platform.Prefs[key] = 1;
+            platform.Prefs.Flush();
+            platform.Frame();
+        }
+
+        Assert.Equal([SaveTrouble.WriteFailed], platform.Prefs.Troubles);
+
+        obstacle.Delete();
+        platform.Prefs.Flush();
+        platform.Frame();
+        Assert.Equal(["a", "b", "old"], box.Sql("save.db", "SELECT key FROM prefs ORDER BY key"));
+    }
+
+    [Fact]
+    public void A_save_that_is_deleted_during_play_is_written_again_whole()
+    {
+        box.Save("old", 0);
+        using (var platform = box.Open())
+        {
+            File.Delete(box["save.db"]);
+            platform.Prefs["new"] = 1;
+            platform.Prefs.Flush();
+        }
+
+        Assert.Equal(["new", "old"], box.Sql("save.db", "SELECT key FROM prefs ORDER BY key"));
+    }
+
+    [Fact]
+    public void A_second_copy_is_refused_until_the_first_has_closed()
+    {
+        using (box.Open())
+            Assert.Contains("already running", Assert.Throws<StartupException>(() => box.Open()).Message);
+
+        box.Open().Dispose();
+    }
+
+    byte[] Damage(string how)
+    {
+        byte[] good = File.ReadAllBytes(box["save.db"]);
+        byte[] bad = how switch
+        {
+            "garbage" => [.. good.Reverse()],
+            "empty" => [],
+            "truncated" => good[..(good.Length / 2)],
+            _ => [.. good[..4096], .. Enumerable.Repeat((byte)0xAB, good.Length - 4096)],
+        };
+
+        File.WriteAllBytes(box["save.db"], bad);
+        return bad;
+    }
+}
