@@ -1,0 +1,66 @@
+using System.Buffers.Binary;
+using System.Diagnostics;
+
+namespace Quillmere.Hosts.Tests;
+
+/// <summary>An Xvfb screen whose pixels can be read, and the programs that run on it.</summary>
+sealed class Display : IDisposable
+{
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    readonly List<Process> started = [];
+    readonly string name = "";
+
+    public Display() => name = ":" + Start("Xvfb", "-displayfd", "1", "-screen", "0", "1280x1024x24", "-fbdir", Folder, "-nolisten", "tcp", "-noreset").StandardOutput.ReadLine();
+
+    public string Folder { get; } = Directory.CreateTempSubdirectory("quillmere-window-").FullName;
+
+    /// <summary>Polls in real time; <paramref name="nudge"/> is repeated, a few seconds apart, for as long as it has had no effect.</summary>
+    public static void Until(Func<bool> condition, string what, Action? nudge = null)
+    {
+        var watch = Stopwatch.StartNew();
+        for (int poll = 0; !condition(); poll++)
+        {
+            Assert.True(watch.Elapsed < Patience, $"Waited in vain for {what}.");
+            if (poll % 30 == 0)
+                nudge?.Invoke();
+
+            Thread.Sleep(100);
+        }
+    }
+
+    public Process Start(string program, params string[] arguments)
+    {
+        var process = Process.Start(new ProcessStartInfo(program, arguments)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            Environment = { ["DISPLAY"] = name, ["SDL_VIDEODRIVER"] = "x11", ["SDL_AUDIODRIVER"] = "dummy" },
+        })!;
+        started.Add(process);
+        return process;
+    }
+
+    public string Xdotool(string command) => Start("xdotool", command.Split(' ')).StandardOutput.ReadToEnd().Trim();
+
+    /// <summary>The screen as it is now.</summary>
+    public Func<Vector2, Color> Grab()
+    {
+        byte[] dump = File.ReadAllBytes(Path.Combine(Folder, "Xvfb_screen0"));
+        int Header(int field) => BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(4 * field));
+        var (headerSize, rowSize, paletteSize) = (Header(0), Header(12), 12 * Header(19));
+        return pixel => Color.Hex(BitConverter.ToInt32(dump, headerSize + paletteSize + (int)pixel.Y * rowSize + (int)pixel.X * 4));
+    }
+
+    public void Dispose()
+    {
+        foreach (var process in Enumerable.Reverse(started))
+        {
+            process.Kill();
+            process.WaitForExit();
+            process.Dispose();
+        }
+
+        Directory.Delete(Folder, recursive: true);
+    }
+}

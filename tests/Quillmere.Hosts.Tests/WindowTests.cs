@@ -1,0 +1,108 @@
+using System.Diagnostics;
+using Quillmere.Game;
+
+namespace Quillmere.Hosts.Tests;
+
+/// <summary>The built program on a virtual screen, worked with a real mouse and keyboard.</summary>
+public sealed class WindowTests : IDisposable
+{
+    // Wider than the view can be, so that drawing and the pointer must both allow for the bars.
+    const int Width = 900;
+    const int Height = 960;
+
+    readonly Display display = new();
+
+    string DataFolder => Path.Combine(display.Folder, "data");
+
+    public void Dispose() => display.Dispose();
+
+    [Fact]
+    public void A_player_can_agree_to_the_policy_and_quit()
+    {
+        var (agree, quit) = RehearseHeadless();
+        var game = Launch();
+        string window = AwaitWindow(game);
+        display.Xdotool($"windowmove {window} 0 0 windowsize {window} {Width} {Height} windowfocus {window}");
+
+        Display.Until(() => IsAmber(agree), "the policy's button");
+        var frame = display.Grab();
+        Assert.Equal(frame(new Vector2(20, 100)), frame(new Vector2(Width - 20, 800)));
+        Assert.True(Enumerable.Range(0, Height).Select(y => frame(new Vector2(Width / 2, y))).Distinct().Count() > 100, "The frame is nearly blank.");
+
+        Display.Until(() => !IsAmber(agree), "the policy to close", () => Click(agree));
+        Display.Until(() => IsAmber(quit), "the exit dialog", () => display.Xdotool("key Escape"));
+        Display.Until(() => game.HasExited, "the game to quit", () => Click(quit));
+        Assert.Equal(0, game.ExitCode);
+        Assert.DoesNotContain(" fault ", File.Exists(LogPath) ? File.ReadAllText(LogPath) : "");
+
+        using var next = TestGame.AtLaunch(new LaunchOptions { DataFolder = DataFolder });
+        Assert.True(Prefs.HasKey(TitleUI.PolicyKey));
+    }
+
+    [Fact]
+    public void A_second_copy_is_refused_and_SIGTERM_quits_the_first()
+    {
+        var first = Launch();
+        AwaitWindow(first);
+        AssertRefused(Launch(), DataFolder);
+
+        display.Start("sh", "-c", $"kill -TERM {first.Id}");
+        Display.Until(() => first.HasExited, "the game to quit");
+        Assert.Equal(0, first.ExitCode);
+    }
+
+    [Theory]
+    [InlineData("--fullscreen", "--fullscreen")]
+    [InlineData("--settings", "needs a value")]
+    [InlineData("--settings nowhere.yaml", "nowhere.yaml")]
+    public void A_bad_command_line_gets_one_clear_line(string flags, string clue) => AssertRefused(Launch(flags.Split(' ')), clue);
+
+    [Fact]
+    public void So_does_having_no_display() => AssertRefused(display.Start("env", "-u", "DISPLAY", "dotnet", Program, "--data", DataFolder), "no display");
+
+    static string Program => Path.Combine(AppContext.BaseDirectory, "Quillmere.dll");
+
+    string LogPath => Path.Combine(DataFolder, "game.log");
+
+    /// <summary>Finds the two buttons in window pixels: a spot on each, to the left of its text.</summary>
+    static (Vector2 Agree, Vector2 Quit) RehearseHeadless()
+    {
+        using var game = TestGame.AtLaunch();
+        Vector2 Spot(string text)
+        {
+            game.Until(() => game.CanTap(text));
+            game.Wait(1);
+            var button = HitTest.At(Sight.Middle(game.Find(text)))!;
+            return Vector2.Round(game.World.Viewport.ToWindow(Sight.Middle(button) - new Vector2(0.38f * button.FullSize.X, 0)));
+        }
+
+        game.Resize(Width, Height);
+        var agree = Spot("동의하고 시작");
+        game.Tap("동의하고 시작");
+        game.Back();
+        return (agree, Spot("종료"));
+    }
+
+    static void AssertRefused(Process game, string clue)
+    {
+        Display.Until(() => game.HasExited, "the game to give up");
+        Assert.Contains(clue, Assert.Single(game.StandardError.ReadToEnd().TrimEnd().Split('\n')));
+        Assert.NotEqual(0, game.ExitCode);
+    }
+
+    Process Launch(params string[] flags) => display.Start("dotnet", [Program, "--data", DataFolder, .. flags]);
+
+    string AwaitWindow(Process game)
+    {
+        string window = "";
+        Display.Until(() => game.HasExited || (window = display.Xdotool("search --onlyvisible --name ^Quillmere$")).Length > 0, "the window");
+        if (game.HasExited)
+            Assert.Fail(game.StandardError.ReadToEnd());
+
+        return window;
+    }
+
+    bool IsAmber(Vector2 pixel) => display.Grab()(pixel) is { R: > 0.85f, G: > 0.5f and < 0.87f, B: < 0.5f };
+
+    void Click(Vector2 pixel) => display.Xdotool($"mousemove {pixel.X} {pixel.Y} click 1");
+}
