@@ -23,8 +23,6 @@ public sealed partial class TutoMgr : Component
     public void tuto_dark_disp_first_active() { }
 }
 
-public sealed partial class TutoUI : Component;
-
 public sealed partial class EnemyPool : Component;
 
 public sealed partial class ObjPool : Component;

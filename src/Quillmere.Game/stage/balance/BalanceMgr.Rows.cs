@@ -78,6 +78,9 @@ public sealed partial class BalanceMgr
         public int level = CardLevel.NotTaken;
 
         public required Picture sprite;
+
+        /// <summary>Its picture at its present level.</summary>
+        public Picture Portrait => this is WeaponData { level: CardLevel.Awakened } weapon ? weapon.awakened_sprite : sprite;
     }
 
     public sealed class WeaponData : CardData

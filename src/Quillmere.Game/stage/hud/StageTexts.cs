@@ -1,0 +1,58 @@
+namespace Quillmere.Game;
+
+/// <summary>The words of the stage's screens.</summary>
+public sealed class StageTexts
+{
+    public required DialoguePage[] Dialogue { get; init; }
+
+    /// <summary>By <see cref="TutoUI.SayChar"/>.</summary>
+    public required string[] Speakers { get; init; }
+
+    public required string MoveHint { get; init; }
+    public required string MoveKeys { get; init; }
+    public required string EnemiesLeft { get; init; }
+    public required string Warning { get; init; }
+    public required string LevelUp { get; init; }
+    public required string PickOne { get; init; }
+    public required string Shuffle { get; init; }
+    public required string Awakening { get; init; }
+    public required string Dying { get; init; }
+    public required PauseTexts Pause { get; init; }
+    public required ResultTexts Result { get; init; }
+
+    public sealed class PauseTexts
+    {
+        public required string Title { get; init; }
+        public required string[] Tabs { get; init; }
+        public required string Resume { get; init; }
+        public required string Back { get; init; }
+        public required string Money { get; init; }
+        public required string Boxes { get; init; }
+        public required string GiveUp { get; init; }
+        public required string GiveUpWarning { get; init; }
+        public required string KeepDreaming { get; init; }
+    }
+
+    public sealed class ResultTexts
+    {
+        public required string BestTime { get; init; }
+        public required string Lost { get; init; }
+        public required string Cleared { get; init; }
+        public required string Take { get; init; }
+        public required string TakeDouble { get; init; }
+    }
+}
+
+public sealed class DialoguePage
+{
+    public required TutoUI.SayChar Speaker { get; init; }
+    public required string Text { get; init; }
+
+    /// <summary>The scripted event, 1 or 2, that plays before this page; 0 for none.</summary>
+    public int AfterEvent { get; init; }
+}
+
+public static partial class Texts
+{
+    public static StageTexts Stage => Content.Shared<StageTexts>("texts/stage");
+}
