@@ -6,6 +6,7 @@ namespace Quillmere.Desktop;
 sealed class Textures(GraphicsDevice device, Assets assets) : IDisposable
 {
     const int SmallPagePixels = 256 * 1024;
+    const int ScenePixels = 8 * 1024 * 1024;
     const long IdleMilliseconds = 45_000;
 
     readonly Texture2D?[] loaded = new Texture2D?[assets.Pages.Count];
@@ -28,8 +29,9 @@ sealed class Textures(GraphicsDevice device, Assets assets) : IDisposable
                 missing.Add(batch.Page);
         }
 
-        if (missing.Count > 0)
-            LoadMissing();
+        // A scene's worth of pixel arrays is dropped now, behind the cut, and not by a full collection in the middle of a fight.
+        if (missing.Count > 0 && LoadMissing() > ScenePixels)
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
         for (int page = 0; page < loaded.Length; page++)
         {
@@ -47,7 +49,8 @@ sealed class Textures(GraphicsDevice device, Assets assets) : IDisposable
             texture?.Dispose();
     }
 
-    void LoadMissing()
+    /// <summary>Gives the number of pixels loaded.</summary>
+    int LoadMissing()
     {
         var pending = missing.Select(index => (index, Task.Run(() => Mipmaps.Of(Bitmaps.ReadPage(assets, index), assets.Pages[index].Width)))).ToArray();
         missing.Clear();
@@ -59,5 +62,7 @@ sealed class Textures(GraphicsDevice device, Assets assets) : IDisposable
 
             loaded[index] = texture;
         }
+
+        return pending.Sum(page => assets.Pages[page.index].Width * assets.Pages[page.index].Height);
     }
 }

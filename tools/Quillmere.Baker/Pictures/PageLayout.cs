@@ -35,35 +35,18 @@ sealed class PageLayout
     /// <summary>Changes whenever the page's pixels would.</summary>
     public string Hash => Files.Hash(string.Join(' ', placements.Select(placed => $"{placed.Source.Hash}{placed.Render.Suffix}@{placed.X},{placed.Y}")));
 
-    /// <summary>Lays the renders of some files on shelves, tallest first, over as many pages as they need.</summary>
+    /// <summary>
+    /// Lays some files on one page. If they overflow it, the largest leave for pages of their own: the small ones are those
+    /// that come in crowds, and a crowd spread over two pages would take a draw call for each figure.
+    /// </summary>
     public static List<PageLayout> Pack(IReadOnlyList<Source> sources)
     {
-        var page = new PageLayout(sources[0].File.IsTile);
-        var items = sources.SelectMany(source => source.File.Renders.Select(render => (source, render))).OrderByDescending(item => item.render.Height).ToArray();
-        double area = items.Sum(item => (double)page.Cell(item.render.Width) * page.Cell(item.render.Height));
-        int shelfLength = Math.Min(LargestPage, Math.Max(items.Max(item => page.Cell(item.render.Width)), (int)(Math.Sqrt(area) * 1.2)));
+        var pages = Shelve(sources);
+        if (pages.Count == 1 || sources.Count == 1)
+            return pages;
 
-        List<PageLayout> pages = [page];
-        var (x, y) = (0, 0);
-        foreach (var (source, render) in items)
-        {
-            var (width, height) = (page.Cell(render.Width), page.Cell(render.Height));
-            if (x + width > shelfLength)
-                (x, y) = (0, page.Height);
-
-            if (y + height > LargestPage)
-            {
-                pages.Add(page = new PageLayout(page.Repeats));
-                (x, y) = (0, 0);
-            }
-
-            page.placements.Add(new Placement(source, render, x, y));
-            x += width;
-            page.Width = Math.Max(page.Width, x);
-            page.Height = Math.Max(page.Height, y + height);
-        }
-
-        return pages;
+        var largest = sources.MaxBy(source => source.File.Area)!;
+        return [.. Pack([.. sources.Except([largest])]), .. Shelve([largest])];
     }
 
     public IEnumerable<Picture> Pictures(int pageIndex) => placements.Select(placed =>
@@ -98,6 +81,37 @@ sealed class PageLayout
         }
 
         return page;
+    }
+
+    /// <summary>Lays renders on shelves, tallest first, over as many pages as they need.</summary>
+    static List<PageLayout> Shelve(IReadOnlyList<Source> sources)
+    {
+        var page = new PageLayout(sources[0].File.IsTile);
+        var items = sources.SelectMany(source => source.File.Renders.Select(render => (source, render))).OrderByDescending(item => item.render.Height).ToArray();
+        double area = items.Sum(item => (double)page.Cell(item.render.Width) * page.Cell(item.render.Height));
+        int shelfLength = Math.Min(LargestPage, Math.Max(items.Max(item => page.Cell(item.render.Width)), (int)(Math.Sqrt(area) * 1.2)));
+
+        List<PageLayout> pages = [page];
+        var (x, y) = (0, 0);
+        foreach (var (source, render) in items)
+        {
+            var (width, height) = (page.Cell(render.Width), page.Cell(render.Height));
+            if (x + width > shelfLength)
+                (x, y) = (0, page.Height);
+
+            if (y + height > LargestPage)
+            {
+                pages.Add(page = new PageLayout(page.Repeats));
+                (x, y) = (0, 0);
+            }
+
+            page.placements.Add(new Placement(source, render, x, y));
+            x += width;
+            page.Width = Math.Max(page.Width, x);
+            page.Height = Math.Max(page.Height, y + height);
+        }
+
+        return pages;
     }
 
     int Cell(int length) => (length + 2 * padding + grid - 1) / grid * grid;
