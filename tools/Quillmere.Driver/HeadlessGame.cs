@@ -11,7 +11,7 @@ public partial class HeadlessGame : IDisposable
     static readonly Lazy<Assets> Baked = new(() => Assets.Load(Assets.Locate()));
     static readonly Lazy<SoundLibrary> Sounds = new(() => new SoundLibrary(BakedAssets.SoundFolder));
 
-    readonly LaunchOptions options;
+    LaunchOptions options;
     World? world;
     LocalPlatform? platform;
     int launches;
@@ -93,6 +93,13 @@ public partial class HeadlessGame : IDisposable
         Quit();
         Clock.Advance(after);
         Launch();
+    }
+
+    /// <summary>Quits if the game is running, and launches it again on the same data with other settings.</summary>
+    public void Relaunch(Settings settings)
+    {
+        options = options with { Settings = settings };
+        Relaunch();
     }
 
     /// <inheritdoc/>

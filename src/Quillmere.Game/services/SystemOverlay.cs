@@ -6,7 +6,14 @@ public abstract class SystemOverlay : Component, IUpdate
     /// <summary>Whether one is showing. There is room for only one.</summary>
     public static bool IsShowing => Input.Current.Modal != null;
 
-    public void Close() => Node.Destroy();
+    /// <summary>Whether it goes at the end of this frame.</summary>
+    protected bool IsClosing { get; private set; }
+
+    public void Close()
+    {
+        IsClosing = true;
+        Node.Destroy();
+    }
 
     void IUpdate.Update()
     {

@@ -89,10 +89,7 @@ public sealed partial class GameServicesModule
 
     void LoadData(byte[]? data)
     {
-        var snapshot = DataBox.FromJson(Decode(data));
-        if (snapshot is not null)
-            DataBoxInstance.instance.set_data(snapshot);
-
-        Title?.data_import_callback(snapshot is not null);
+        bool restored = DataBox.FromJson(Decode(data)) is { } snapshot && DataBoxInstance.instance.set_data(snapshot);
+        Title?.data_import_callback(restored);
     }
 }

@@ -3,8 +3,8 @@ namespace Quillmere.Game;
 /// <summary>Shows an advert for a reward and, once it has been watched, tells the screen that pays that reward.</summary>
 public sealed partial class AdvertModule : Component
 {
-    /// <summary>Shorter than the interlude's farewell, so that nothing can be tapped between the advert and its reward.</summary>
-    public const float REWARD_DELAY = 0.5f;
+    /// <summary>Real seconds from an advert's end to its reward.</summary>
+    public const float REWARD_DELAY = 0.8f;
 
     /// <summary>Every kind shares the one test advert.</summary>
     public bool TEST_MODE;

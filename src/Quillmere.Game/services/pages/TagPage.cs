@@ -8,6 +8,9 @@ public readonly struct TagPage(string page)
     /// <summary>The most entries that are read, whatever count a page claims.</summary>
     public const int MostEntries = 100;
 
+    /// <summary>The beginning of a text on one line. It ends in dots even if nothing was cut.</summary>
+    public static string Preview(string text, int length) => text[..Math.Min(text.Length, length)].Replace('\n', ' ') + " ...";
+
     /// <summary>What lies between the first of one tag and the first of the other; empty unless they come in that order.</summary>
     public string Text(string open, string close)
     {

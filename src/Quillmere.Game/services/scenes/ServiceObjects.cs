@@ -14,7 +14,8 @@ static class ServiceObjects
             Service(new PostModule()),
             Service(new VersionModule()),
             Service(new AdvertModule { Service = new InterludeService() }),
-            Service(new EventLogModule()));
+            Service(new EventLogModule()),
+            Service(new SaveWatcher()));
 
         if (Services.Settings is { Developer: true, FormUrl.Length: > 0 } settings)
             services.Add(Service(new WebPost { serverURL = settings.FormUrl, sendValue = settings.FormValue }));
