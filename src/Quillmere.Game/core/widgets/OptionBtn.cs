@@ -10,9 +10,6 @@ public sealed class OptionBtn : Component, IPressHandler
     public const int DiaryReward = 0;
     public const int CalendarReward = 1;
 
-    const string DiaryAdvert = "NOTE_D_REWARD_2X";
-    const string CalendarAdvert = "CALENDER_D_REWARD_2X";
-
     public required int option_code;
     public bool btn_state;
     public bool click_sound;
@@ -47,12 +44,12 @@ public sealed class OptionBtn : Component, IPressHandler
 
     public void ADS_REWARD_PROCESS(string ad_case)
     {
-        if (ad_case is not (DiaryAdvert or CalendarAdvert))
+        if (ad_case is not (AdKind.DoubleNoteReward or AdKind.DoubleCalendarReward))
             return;
 
         SoundMgr.instance.play_sfx(sound_value, sound_volume);
         Store(true);
-        SystemMessage.instance.message(ad_case == DiaryAdvert ? Message.DiaryRewardDoubled : Message.CalendarRewardDoubled, is_info: true);
+        SystemMessage.instance.message(ad_case == AdKind.DoubleNoteReward ? Message.DiaryRewardDoubled : Message.CalendarRewardDoubled, is_info: true);
     }
 
     public void dx2_state_reset()
@@ -90,9 +87,9 @@ public sealed class OptionBtn : Component, IPressHandler
             return;
 
         if (option_code == DiaryReward)
-            AdvertModule.instance.ShowAd(DiaryAdvert);
+            AdvertModule.instance.ShowAd(AdKind.DoubleNoteReward);
         else if (WebModule.instance.CONNECTION)
-            AdvertModule.instance.ShowAd(CalendarAdvert);
+            AdvertModule.instance.ShowAd(AdKind.DoubleCalendarReward);
         else
             SystemMessage.instance.message(Message.NoConnection);
     }
