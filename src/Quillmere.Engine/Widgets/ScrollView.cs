@@ -42,7 +42,8 @@ public sealed partial class ScrollView(Axis axis = Axis.Vertical) : Component
     /// <summary>Where a scrollbar would stand, from 0 to 1: 1 at the top and 0 at the bottom, or 0 at the left and 1 at the right.</summary>
     public float Value
     {
-        get => Flipped(Range > 0 ? Math.Clamp(Offset / Range, 0, 1) : 0);
+        // Rounding must not keep it from an end: callers wait for exactly 0.
+        get => Flipped(Range == 0 || Offset < RestingGap ? 0 : Offset > Range - RestingGap ? 1 : Offset / Range);
         set => Offset = Flipped(value) * Range;
     }
 

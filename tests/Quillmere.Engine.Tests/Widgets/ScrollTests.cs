@@ -52,6 +52,7 @@ public sealed class ScrollTests : IDisposable
         view.Scrolled += () => reported = view.Value;
         desk.Send(InputKind.Wheel, notches: -50);
         desk.Box.Frames(90);
-        Assert.Equal((2000, 0), (view.Offset, reported));
+        Assert.Equal(2000, view.Offset, 0.01f);
+        Assert.Equal(0, reported);
     }
 }
