@@ -1,0 +1,46 @@
+namespace Quillmere.Game.Tests;
+
+public class OverlayTests
+{
+    [Theory]
+    [InlineData(Leaderboard.Tower, "12층")]
+    [InlineData(Leaderboard.TimeAttack, "2분 05초")]
+    [InlineData(Leaderboard.Dreams, "1,234회")]
+    [InlineData(Leaderboard.WorkHours, "7시간")]
+    [InlineData(Leaderboard.MixFailures, "3회")]
+    public void A_reported_score_shows_on_its_board_in_its_unit(string board, string score)
+    {
+        using var game = TestGame.SignedIn();
+        var data = DataBase.instance;
+        (data.TOWER_FLOOR, data.MEMORY_COUNT, data.ALL_WORK_TIME, data.ALL_MIX_FAIL_COUNT) = (12, 1234, 7.9f, 3);
+        (GameMgr.instance.stage_time_m, GameMgr.instance.stage_time_s) = (2, 5);
+
+        GameServicesModule.instance.ReportLeaderboard(board);
+        GameServicesModule.instance.ShowLeaderboard(board);
+        game.Wait(0.5);
+        Assert.Contains(score, game.Texts);
+        Assert.Contains(TestGame.Profile, game.Texts);
+        Assert.Equal("True", GameServicesModule.instance.log);
+
+        game.Tap("@leaderboard/close");
+        Assert.False(SystemOverlay.IsShowing);
+    }
+
+    [Fact]
+    public void The_player_is_told_when_the_backup_replaces_an_unreadable_save()
+    {
+        using var game = TestGame.SignedIn();
+        DataBase.instance.USER_MONEY = 900;
+        game.Relaunch();
+        game.Kill();
+        File.WriteAllText(Path.Combine(game.DataFolder, "save.db"), "scrambled");
+
+        game.Relaunch();
+        game.UntilIdentified();
+        Assert.Equal(900, DataBase.instance.USER_MONEY);
+        Assert.True(game.Shows(Texts.Services.SaveTroubles[SaveTrouble.RestoredBackup].Title));
+
+        game.Tap("@save-alert/button");
+        Assert.False(SystemOverlay.IsShowing);
+    }
+}

@@ -1,0 +1,136 @@
+namespace Quillmere.Game.Tests;
+
+public class PageTests
+{
+    const string All = PostModule.AllUsers;
+
+    [Fact]
+    public void The_bundled_pages_bring_a_notice_and_the_welcome_gift_and_every_link_leads_somewhere()
+    {
+        using var game = TestGame.SignedIn();
+        Assert.NotEmpty(Assert.Single(NoticeModule.instance.notice_data).content);
+        var welcome = Assert.Single(PostModule.instance.post_data);
+        Assert.Equal(("D4G5H9B2V5", "2025/03/12", true), (welcome.KEY, welcome.date, welcome.item_post));
+        Assert.Equal(VersionModule.instance.CURRENT_VER, VersionModule.instance.LATEST_VER);
+
+        GameServicesModule.instance.ShowIAReview();
+        Services.Links.Open(Services.Settings.TermsUrl);
+        Services.Links.Open(Services.Settings.PrivacyUrl);
+        Assert.Equal(3, game.Desktop.Opened.Count(link => File.Exists(link.LocalPath)));
+        Assert.Empty(game.Log.Errors);
+    }
+
+    [Theory]
+    [InlineData("<* 2 *> [1]b[/1] [0]a[/0]", "a,b", true)]
+    [InlineData("<*3*> [0]a[/0] [1]b[/1]", "a,b,", true)]
+    [InlineData("*> <*1*> [0]a[/0]", "", true)]
+    [InlineData("<*-1*> [0]a[/0]", "", true)]
+    [InlineData("<*>", "", true)]
+    [InlineData("<*two*> [0]a[/0]", "", false)]
+    [InlineData("<*99999999999*> [0]a[/0]", "", false)]
+    public void Notices_are_read_by_their_tags(string page, string titles, bool loaded)
+    {
+        using var server = new LoopbackServer { Pages = { ["notice"] = page } };
+        using var game = TestGame.SignedIn(server.Settings);
+        game.Until(() => NoticeModule.instance.web_string_data == page);
+
+        Assert.Equal(titles, string.Join(',', NoticeModule.instance.notice_data.Select(notice => notice.title)));
+        Assert.Equal(loaded, NoticeModule.instance.notice_loading_done);
+    }
+
+    [Fact]
+    public void A_count_in_the_billions_is_cut_short()
+    {
+        using var server = new LoopbackServer { Pages = { ["notice"] = "<*2000000000*>", ["mail"] = Count(All, 2_000_000_000) } };
+        using var game = Loaded(server);
+        Assert.Equal(TagPage.MostEntries, NoticeModule.instance.notice_data.Count);
+        Assert.Equal(TagPage.MostEntries, PostModule.instance.post_data.Count);
+    }
+
+    [Fact]
+    public void Own_letters_come_first_keep_their_first_date_and_carry_only_gifts_that_can_be_granted()
+    {
+        using var server = new LoopbackServer();
+        server.Pages["mail"] = Count(All, 3) + Letter($"0:{All}", "lower", "true", 0, 1) + Letter($"1:{All}", "unknown", "TRUE", 99, 1)
+            + Letter($"2:{All}", "negative", "TRUE", 0, -5)
+            + Count("남", 1) + Letter("0:남", "theirs", "TRUE", 0, 1)
+            + Count("몽이", 1) + Letter("0:몽이", "mine", "TRUE", 4, 3);
+        using var game = Loaded(server);
+
+        server.Date = "Fri, 25 Dec 2026 00:00:00 GMT";
+        game.Relaunch();
+        game.Until(() => PostModule.instance.post_loading_done);
+
+        var letters = PostModule.instance.post_data;
+        Assert.Equal(new PostModule.PostInfo("제목", "2026/12/18", "첫 줄\n둘째 줄", "mine", true, 4, 3), letters[0]);
+        Assert.Equal([("lower", false), ("unknown", false), ("negative", false)], letters.Skip(1).Select(letter => (letter.KEY, letter.item_post)));
+        Assert.Equal("2026/12/25", TimeModule.instance.TODAY_STR);
+    }
+
+    [Fact]
+    public void A_failed_read_can_be_tried_again_and_asking_twice_lists_nothing_twice()
+    {
+        using var server = new LoopbackServer(Manner.Garbage) { Pages = { ["notice"] = "<*1*>", ["mail"] = Count(All, 1) } };
+        using var game = TestGame.SignedIn(server.Settings);
+        game.Until(() => game.Log.Errors.Count(line => line.StartsWith("[ERROR] ")) == 3);
+        Assert.False(NoticeModule.instance.notice_loading_done || PostModule.instance.post_loading_done);
+
+        server.Manner = Manner.Good;
+        for (int i = 0; i < 2; i++)
+        {
+            NoticeModule.instance.notice_reload();
+            PostModule.instance.post_reload();
+        }
+
+        game.Until(() => NoticeModule.instance.notice_loading_done && PostModule.instance.post_loading_done);
+        game.Wait(1);
+        Assert.Single(NoticeModule.instance.notice_data);
+        Assert.Single(PostModule.instance.post_data);
+    }
+
+    [Theory]
+    [InlineData("<*1.1*>", true)]
+    [InlineData("<*1.0*>", false)]
+    [InlineData("<*Infinity*>", false)]
+    [InlineData("nothing", false)]
+    public void Only_a_newer_version_asks_for_an_update(string page, bool asks)
+    {
+        using var server = new LoopbackServer { Pages = { ["version"] = page } };
+        using var game = TestGame.SignedIn(server.Settings);
+        Assert.Equal(asks, game.Get<TitleUI>().need_update_disp.Active);
+    }
+
+    [Fact]
+    public void A_notices_key_never_overwrites_or_creates_one_of_the_games_own()
+    {
+        using var game = TestGame.SignedIn();
+        game.Relaunch();
+        game.UntilIdentified();
+        var before = game.World.Host.Prefs.Values.ToDictionary();
+        Assert.Contains("USER_MONEY", before.Keys);
+        string[] unwritten = ["STAGE_CLEAR6", "BUY_PACKAGE_8", "STORY_REWARD7", "USER_INVEN_RUNE_KEY12", "ACOUNT_BLOCK", "GET_PID4G5H9B2V5"];
+
+        foreach (string key in before.Keys.Concat(unwritten))
+        {
+            Assert.False(PageKeys.IsNoticeRead(key), key);
+            PageKeys.MarkNoticeRead(key);
+            Assert.True(PageKeys.IsNoticeRead(key), key);
+            Assert.Equal(before.GetValueOrDefault(key), game.World.Host.Prefs[key]);
+        }
+
+        PageKeys.MarkNoticeRead("USER_EVENT_3");
+        Assert.Equal("OK", Prefs.GetString("USER_EVENT_3"));
+    }
+
+    static TestGame Loaded(LoopbackServer server)
+    {
+        var game = TestGame.SignedIn(server.Settings);
+        game.Until(() => NoticeModule.instance.notice_loading_done && PostModule.instance.post_loading_done);
+        return game;
+    }
+
+    static string Count(string recipient, int count) => $"<*{recipient}*>{count}<*/{recipient}*>";
+
+    static string Letter(string at, string key, string flag, int kind, int count) =>
+        $"[{at}]제목[/{at}]({at})TODAY(/{at}){{{at}}}첫 줄\n둘째 줄{{/{at}}}$*{at}*$ {key} $*/{at}*$<IP{at}>{flag}</IP{at}><II{at}>{kind}</II{at}><IC{at}>{count}</IC{at}>";
+}
