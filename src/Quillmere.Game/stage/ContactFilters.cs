@@ -12,6 +12,7 @@ public static class ContactFilters
     const uint WallBit = 1 << 6;
     const uint CameraBit = 1 << 7;
     const uint OtherBit = 1 << 8;
+    const uint IntroBit = 1 << 15;
 
     public static readonly ContactFilter Player = new(PlayerBit, EnemyBit | HazardBit | PickupBit | WallBit);
     public static readonly ContactFilter PickupSensor = new(PickupSensorBit, PickupBit);
@@ -34,4 +35,7 @@ public static class ContactFilters
 
     /// <summary>An area that acts on the enemies in it.</summary>
     public static readonly ContactFilter Zone = new(OtherBit, EnemyBit);
+
+    /// <summary>The props of the first dream's scripted events, which meet only each other.</summary>
+    public static readonly ContactFilter Intro = new(IntroBit, IntroBit);
 }

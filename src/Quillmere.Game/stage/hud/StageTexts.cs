@@ -24,6 +24,8 @@ public sealed class StageTexts
     {
         public required string Title { get; init; }
         public required string[] Tabs { get; init; }
+        public required string[] Volumes { get; init; }
+        public required string[] Switches { get; init; }
         public required string Resume { get; init; }
         public required string Back { get; init; }
         public required string Money { get; init; }

@@ -6,9 +6,6 @@ namespace Quillmere.Game;
 /// </summary>
 public sealed partial class TutoUI : Component, IUpdate
 {
-    /// <summary>The fewest cards that a deck may have.</summary>
-    const int SmallestDeck = 10;
-
     /// <summary>0 to 6 for the dreams, or <see cref="StageScene.TowerCode"/>.</summary>
     public required int STAGE_CODE { get; init; }
 
@@ -57,7 +54,7 @@ public sealed partial class TutoUI : Component, IUpdate
         BeginIntro();
 
         var inventory = Inventory.instance;
-        if (inventory.active_w_deck_index.Count < SmallestDeck || inventory.active_b_deck_index.Count < SmallestDeck)
+        if (!inventory.is_correct_deck())
             inventory.deck_setting(true);
 
         lenemy_update(base_set: true);
