@@ -9,6 +9,8 @@ public sealed partial class PlayerCtrl : ICollisionListener, ITriggerListener
     const float PhantomSwordDamage = 100;
     const float HitScanDamage = 99999;
 
+    public required Node curse_effect;
+
     bool IsExposed => can_hit && !Game.unbreakable && !Game.player_is_die && Game.stage_over == 0;
 
     public void OnCollisionStay(Collider other)
@@ -65,10 +67,12 @@ public sealed partial class PlayerCtrl : ICollisionListener, ITriggerListener
     static float ContactDamage(EnemyCtrl enemy) => BalanceMgr.instance.enemy_datas[enemy.enemy_case].atk_dmg;
 
     /// <summary>The curse strikes back at whoever touches the player.</summary>
-    static void hit_skill_process(EnemyCtrl enemy)
+    void hit_skill_process(EnemyCtrl enemy)
     {
-        if (Loadout.HasWeapon(WeaponCode.Curse) && enemy.enemy_case != BombKind)
-            enemy.skill_effect(WeaponCode.Curse);
+        if (!Loadout.HasWeapon(WeaponCode.Curse) || enemy.enemy_case == BombKind)
+            return;
+        enemy.skill_effect(WeaponCode.Curse);
+        curse_effect.Restart();
     }
 
     void TouchGhostlyEnemy(EnemyCtrl? enemy)
