@@ -11,16 +11,7 @@ public sealed partial class DataBase : IBackgroundAware, IQuitAware
         if (!DATA_LOADING_COMPT)
             return;
 
-        save_quit_time();
-        save_balances();
-        save_timers();
-        save_stats();
-        save_progress();
-        save_stage_records();
-        save_daily_state();
-        save_options();
-        save_belongings();
-        save_missions();
+        write_keys();
         Prefs.Save();
         Log.Info("SAVE_DATA_COMPLETE.");
     }
@@ -53,6 +44,20 @@ public sealed partial class DataBase : IBackgroundAware, IQuitAware
 
     public void OnQuit() => SAVE_DATA();
 
+    void write_keys()
+    {
+        save_quit_time();
+        save_balances();
+        save_timers();
+        save_stats();
+        save_progress();
+        save_stage_records();
+        save_daily_state();
+        save_options();
+        save_belongings();
+        save_missions();
+    }
+
     IEnumerator<Wait> LOAD_DATA_CTN()
     {
         while (!MODULE_LOAD_DONE_CHECK())
@@ -75,6 +80,9 @@ public sealed partial class DataBase : IBackgroundAware, IQuitAware
         load_options();
         load_belongings();
         load_missions();
+
+        // The first pass costs ten times a later one. On the title nobody feels it; as an autosave it could fall into a fight.
+        write_keys();
 
         DATA_LOADING_COMPT = true;
         Run(AUTO_SAVE());
