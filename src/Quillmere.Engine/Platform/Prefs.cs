@@ -15,7 +15,12 @@ public static class Prefs
     public static string GetString(string key, string fallback = "") => Store[key] as string ?? fallback;
 
     /// <summary>Stores an integer.</summary>
-    public static void SetInt(string key, int value) => Store[key] = value;
+    public static void SetInt(string key, int value)
+    {
+        // A save sets thousands of integers and changes few; boxing them all would bring on a collection.
+        if (Store[key] is not int stored || stored != value)
+            Store[key] = value;
+    }
 
     /// <summary>Stores a float.</summary>
     public static void SetFloat(string key, float value) => Store[key] = value;

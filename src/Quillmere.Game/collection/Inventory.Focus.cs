@@ -20,6 +20,11 @@ public sealed partial class Inventory
     public SkinID? now_equip_skin;
     public readonly InvenRune?[] now_equip_ir = new InvenRune?[RuneSlots];
 
+    // Anchors of the screen that are placed again after the grids are rebuilt. Each enters itself here.
+    public UIstartPositioning? mix_go_btn_script;
+    public UIstartPositioning? miracle_stone_pos_script;
+    public readonly UIstartPositioning?[] skin_aura = new UIstartPositioning?[1];
+
     public bool is_equip(InvenCard target)
     {
         int slot = target.get_card_type() == "Weapon" ? equip_w_slot_index : equip_b_slot_index;

@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Quillmere.Dev;
 
 static partial class Rules
@@ -8,6 +10,8 @@ static partial class Rules
         .. Count(Tables.CardCatalog.blessings, 15),
         .. Each(Tables.CardCatalog.weapons, card => card.grade_info.Length == Inventory.TopGrade && BreaksCleanly(card.info)),
         .. Each(Tables.CardCatalog.blessings, card => card.grade_info.Length == Inventory.TopGrade && BreaksCleanly(card.info)),
+        .. Require(Tables.CardCatalog.weapons.Select(card => card.NAME).SequenceEqual(Texts.RunCards.Weapons.Select(card => card.Name))),
+        .. Require(Tables.CardCatalog.blessings.Select(card => card.NAME).SequenceEqual(Texts.RunCards.Blessings.Select(card => card.Name))),
     ];
 
     static IEnumerable<string> RuneCatalog =>
@@ -16,6 +20,22 @@ static partial class Rules
         .. Each(Tables.RuneCatalog, rune => rune.plus_stat_value.Length == Inventory.TopGrade && Rises(rune.plus_stat_value) && BreaksCleanly(rune.info)),
         .. Each(Tables.RuneCatalog, rune => rune.grade_info.Select(line => line.Split(',')[0].Split('+')[^1]).SequenceEqual(rune.plus_stat_value.Select(value => $"{value}"))),
     ];
+
+    // Defence is the percent taken off a wound, so at 100 nothing could hurt.
+    static IEnumerable<string> BestDefence
+    {
+        get
+        {
+            const int Defence = (int)Inventory.RuneType.DEF;
+            const int DefenceBlessing = 4;
+            var status = Tables.Player.status;
+            for (int level = 0; level < status.STATUS_LEVEL_MAX; level++)
+                status.STAT_LEVEL_UP(Defence);
+
+            float runes = Inventory.RuneSlots * Tables.RuneCatalog[Defence].plus_stat_value[^1];
+            return Require(status.BASE_DEF + runes + Tables.Blessings[DefenceBlessing].base_effect_value[^1] < 100);
+        }
+    }
 
     static IEnumerable<string> SkinCatalog =>
     [
@@ -43,5 +63,5 @@ static partial class Rules
     ];
 
     /// <summary>No N of a Latin word would be taken for a line break.</summary>
-    static bool BreaksCleanly(string text) => !System.Text.RegularExpressions.Regex.IsMatch(text, "[A-MO-Za-z]N|N[A-MO-Za-z]");
+    static bool BreaksCleanly(string text) => !Regex.IsMatch(text, "[A-MO-Za-z]N|N[A-MO-Za-z]");
 }
