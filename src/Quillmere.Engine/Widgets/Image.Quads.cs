@@ -28,8 +28,8 @@ public sealed partial class Image
         var high = new Vector2(picture.Slice.Z, picture.Slice.Y);
         var toUv = picture.Uv.Size / picture.Bounds.Size;
 
-        // Where the borders do not fit they shrink evenly, so that corners stay round.
-        var room = area.Size / Vector2.Max(low + high, Vector2.One);
+        // The borders shrink evenly before the middle is squeezed to less than half, which would blur it.
+        var room = area.Size / ((low + high + picture.Bounds.Size) / 2);
         float zoom = MathF.Min(Zoom, MathF.Min(room.X, room.Y));
         for (int row = 0; row < 3; row++)
         {

@@ -78,20 +78,23 @@ public sealed partial class Image(Picture? picture, ImageMode mode = ImageMode.S
             _ => area,
         };
 
-        var window = Filled(area.Intersect(whole));
+        var window = Filled(area.Intersect(whole), Amount);
         if (Amount < 1 && Fill is ImageFill.Clockwise or ImageFill.Anticlockwise)
             DrawSector(brush, shown, whole);
         else if (Mode == ImageMode.Tile)
             DrawTiles(brush, shown, area, window);
         else if (Mode == ImageMode.Stretch && shown.Slice != Vector4.Zero)
-            DrawSlices(brush, shown, area, window);
+            DrawSlices(brush, shown, Filled(area, MathF.Max(Amount, LeastShare(ratio))), window);
         else
             DrawCut(brush, shown, InkIn(shown, whole), shown.Uv, window);
     }
 
-    Rect Filled(Rect area)
+    /// <summary>A sliced fill keeps both of its ends until it is shorter than its picture; from there on it is cut.</summary>
+    float LeastShare(Vector2 ratio) => Zoom / (Fill is ImageFill.Upwards or ImageFill.Downwards ? ratio.Y : ratio.X);
+
+    Rect Filled(Rect area, float amount)
     {
-        var missing = area.Size * (1 - MathF.Min(Amount, 1));
+        var missing = area.Size * (1 - MathF.Min(amount, 1));
         return Fill switch
         {
             ImageFill.Rightwards => area with { Max = area.Max - missing * Vector2.UnitX },

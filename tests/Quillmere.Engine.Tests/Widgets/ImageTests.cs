@@ -19,7 +19,7 @@ public class ImageTests
 
     [Theory]
     [InlineData(400, 40)]
-    [InlineData(40, 20)]
+    [InlineData(52, 20)]
     public void Slice_borders_keep_their_size_until_they_no_longer_fit(float width, float corner)
     {
         using var desk = new Desk();

@@ -21,7 +21,9 @@ public class IntroTests
 
         game.Until(() => game.World.SceneIndex == SceneCatalog.IndexOf("Stage 1"));
         game.Relaunch();
-        game.PassTitle();
+        game.ReadyTitle();
+        game.Tap("@start");
+        game.Until(() => game.World.SceneIndex != SceneCatalog.Title);
         Assert.Equal(SceneCatalog.IndexOf("Main"), game.World.SceneIndex);
     }
 }

@@ -29,7 +29,7 @@ static partial class Shots
             game.Wait(0.5);
             game.Shot("title-import");
             game.Back();
-            game.Tap("백업될 내용 보기");
+            game.Get<TitleUI>().show_current_data_box();
             game.Wait(0.5);
             game.Shot("title-snapshot");
             game.Tap("@snapshot/close");

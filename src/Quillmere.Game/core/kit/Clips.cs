@@ -13,7 +13,7 @@ public static class Clips
     public static readonly Clip FadeOut = new Clip("FadeOut", 0.3f).Alpha(Self, (0, 1), (0.3f, 0)).ThenHide();
 
     public static readonly Clip Pulse = new Clip("Pulse", 1.2f, loops: true).Scale(Self, (0, 1), (0.6f, 1.1f), (1.2f, 1));
-    public static readonly Clip Breathe = new Clip("Breathe", 2, loops: true).Alpha(Self, (0, 1), (1, 0.45f), (2, 1));
+    public static readonly Clip Breathe = new Clip("Breathe", 2, loops: true).Alpha(Self, (0, 1), (1, 0.65f), (2, 1));
     public static readonly Clip Bob = new Clip("Bob", 2.4f, loops: true).Y(Self, (0, -8), (1.2f, 8), (2.4f, -8));
     public static readonly Clip Rock = new Clip("Rock", 1.2f, loops: true).Turn(Self, (0, -16), (0.6f, 16), (1.2f, -16));
     public static readonly Clip Spin = new Clip("Spin", 16, loops: true).Turn(Self, (0, 0), (16, -360, Ease.Linear));

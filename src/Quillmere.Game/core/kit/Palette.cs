@@ -10,7 +10,7 @@ public static class Palette
     public static readonly Color Paper = Color.Hex(0xfff6e2);
 
     /// <summary>What lies between a dialog and the screen behind it.</summary>
-    public static readonly Color Backdrop = Color.Hex(0x0c0820, 0.8f);
+    public static readonly Color Backdrop = Color.Hex(0x0c0820, 0.74f);
 
     // For text on dark ground.
     public static readonly Color Cream = Color.Hex(0xfff4dc);

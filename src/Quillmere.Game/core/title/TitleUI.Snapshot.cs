@@ -1,6 +1,6 @@
 namespace Quillmere.Game;
 
-// The panel that shows what a backup would hold.
+// The developer's panel that shows what a backup would hold.
 public sealed partial class TitleUI
 {
     public required Node test_cloud_disp;

@@ -35,7 +35,7 @@ public sealed class SystemMessage : Component
 
     static Node system_message_obj() => Kit
         .GoldPanel(Kit.Text().Filling(124, 16, 44, 24), Kit.Icon(null).Pinned(Anchors.Left, 40, 4))
-        .Named("message").Sized(980, 156).At(0, 300).Playing(Display);
+        .Named("message").Sized(980, 156).OnCorner(new Vector2(0.5f, 0.8f)).Playing(Display);
 }
 
 public static partial class Texts

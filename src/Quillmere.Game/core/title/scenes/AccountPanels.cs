@@ -16,7 +16,7 @@ static class AccountPanels
                 CloudButton(ButtonLook.Plain, "icons/cloud-down", "불러오기", TitleExtra.Import).As(out import),
                 Kit.LockedButton("내일 다시 가능").Sized(384, 128).Hidden().As(out importLock),
                 CloudButton(ButtonLook.Primary, "icons/cloud-up", "백업하기", TitleExtra.Backup)),
-            Kit.Pressable(Kit.Text("백업될 내용 보기", TypeSize.Small, Palette.Faint).Sized(320, 56)).OnClick(() => Controller.show_current_data_box()))
+            SnapshotLink())
         .Closable(TitleButton.Account, TitleExtra.Close);
 
     public static Node ConfirmImport(out Label backupName) => TitlePanels.Notice(
@@ -32,6 +32,13 @@ static class AccountPanels
     {
         var text = Kit.InkText("", TypeSize.Tiny, Palette.Mist).Aligned(Anchors.TopLeft).Wide(0, margin: 16).Exposing(out json);
         return Kit.Dialog("snapshot", "백업될 내용", Kit.Well(Kit.List("json", text).Filling(10)).Sized(Kit.DialogRoom, 960)).Closable(() => Controller.close_tcd());
+    }
+
+    static Node SnapshotLink()
+    {
+        var link = Kit.Pressable(Kit.Text("백업될 내용 보기", TypeSize.Small, Palette.Faint).Sized(320, 56)).OnClick(() => Controller.show_current_data_box());
+        link.Active = Services.Settings.Developer;
+        return link;
     }
 
     static Node Line() => Kit.InkText("", 34).OneLine().Aligned(Anchors.Left).Wide(56, margin: 44);

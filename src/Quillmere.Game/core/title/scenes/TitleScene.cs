@@ -18,7 +18,7 @@ public static class TitleScene
         var offline = Kit.Icon("icons/offline", 88).Named("offline").Pinned(Anchors.TopLeft, 36, -40).Playing(Clips.Breathe).Hidden();
         var account = Kit.IconButton("icons/account", TitleButton.OpenAccount).Pinned(Anchors.TopRight, -28, -28).Playing(Clips.FadeIn).Hidden();
         var status = Kit.Column(20, Kit.Text("", TypeSize.Large).Playing(Clips.Breathe).Exposing(out Label statusLine), Kit.Divider(460))
-            .Named("status").OnCorner(new Vector2(0.5f, 0.13f)).Playing(Clips.RiseIn).Hidden();
+            .Named("status").OnCorner(new Vector2(0.5f, 0.2f), 0, -176).Playing(Clips.RiseIn).Hidden();
 
         var ui = new TitleUI
         {
@@ -46,7 +46,7 @@ public static class TitleScene
 
         var screen = Canvas.Create(
             "screen",
-            Figure.OnCanvas("title/backdrop").At(0, -40).Playing(Night),
+            Figure.OnCanvas("title/backdrop").Playing(Night),
             Logo(ui),
             status,
             offline,

@@ -33,7 +33,7 @@ public static class IntroScene
         var screen = Canvas.Create(
             "screen",
             Kit.Wallpaper().Colored(new Color(0.7f, 0.7f, 0.75f)),
-            Kit.Glow(Palette.Amber.WithAlpha(0.3f), 1700).At(0, 250),
+            Kit.Glow(Palette.Violet.WithAlpha(0.5f), 1700).At(0, 250),
             book,
             words,
             marks,
