@@ -22,11 +22,3 @@ public sealed partial class TutoMgr : Component
 
     public void tuto_dark_disp_first_active() { }
 }
-
-public sealed partial class EnemyPool : Component;
-
-public sealed partial class ObjPool : Component;
-
-public sealed partial class EhpPool : Component;
-
-public sealed partial class EnemySpawner : Component;

@@ -50,4 +50,8 @@ public enum SkillIndex
     Persona4 = 44,
     Persona5 = 45,
     Comet = 46,
+    PoisonGlob = 47,
+    DarkBall = 48,
+    InkShot = 49,
+    AlarmPeal = 50,
 }

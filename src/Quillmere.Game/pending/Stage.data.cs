@@ -1,6 +1,0 @@
-namespace Quillmere.Game;
-
-public sealed partial class EhpPool
-{
-    public void all_ehp_unactive() { }
-}
