@@ -68,6 +68,10 @@ sealed class GlyphPage(GraphicsDevice device, string bakedFolder) : IGlyphs, IDi
             return null;
 
         Texture.SetData(0, new Microsoft.Xna.Framework.Rectangle(cell.Left, cell.Top, cell.Width, cell.Height), pixels, 0, pixels.Length);
+
+        // Show all but the outermost pixels of the margin: filtering reads past the edge, where an earlier filling of the page may have left ink.
+        area.Inflate(-1, -1);
+        cell.Inflate(-1, -1);
         var ink = new Rect(new Vector2(area.Left, -area.Bottom) / density, new Vector2(area.Right, -area.Top) / density);
         var uv = new Rect(new Vector2(cell.Left, cell.Bottom) / Size, new Vector2(cell.Right, cell.Top) / Size);
         return new Picture { Name = key.Character.ToString(), Page = Index, Bounds = ink, Ink = ink, Uv = uv };
