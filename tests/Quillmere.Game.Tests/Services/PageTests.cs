@@ -39,11 +39,13 @@ public class PageTests
     }
 
     [Fact]
-    public void A_count_in_the_billions_is_cut_short()
+    public void A_count_in_the_billions_and_a_huge_text_are_cut_short()
     {
-        using var server = new LoopbackServer { Pages = { ["notice"] = "<*2000000000*>", ["mail"] = Count(All, 2_000_000_000) } };
+        string notices = $"<*2000000000*> [0]{new string('a', 500_000)}[/0]";
+        using var server = new LoopbackServer { Pages = { ["notice"] = notices, ["mail"] = Count(All, 2_000_000_000) } };
         using var game = Loaded(server);
         Assert.Equal(TagPage.MostEntries, NoticeModule.instance.notice_data.Count);
+        Assert.Equal(TagPage.LongestValue, NoticeModule.instance.notice_data[0].title.Length);
         Assert.Equal(TagPage.MostEntries, PostModule.instance.post_data.Count);
     }
 

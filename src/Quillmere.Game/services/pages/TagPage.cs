@@ -8,6 +8,9 @@ public readonly struct TagPage(string page)
     /// <summary>The most entries that are read, whatever count a page claims.</summary>
     public const int MostEntries = 100;
 
+    /// <summary>Values are cut to this length. They may overlap, so a page's size alone does not bound what is laid out.</summary>
+    public const int LongestValue = 4000;
+
     /// <summary>The beginning of a text on one line. It ends in dots even if nothing was cut.</summary>
     public static string Preview(string text, int length) => text[..Math.Min(text.Length, length)].Replace('\n', ' ') + " ...";
 
@@ -20,7 +23,7 @@ public readonly struct TagPage(string page)
 
         int start = opening + open.Length;
         int end = page.IndexOf(close, StringComparison.Ordinal);
-        return end >= start ? page[start..end] : "";
+        return end >= start ? page.Substring(start, Math.Min(end - start, LongestValue)) : "";
     }
 
     /// <summary>A value as an integer: 0 if it is empty, null if it is anything else.</summary>

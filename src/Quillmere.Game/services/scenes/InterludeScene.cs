@@ -30,10 +30,10 @@ static class InterludeScene
             Kit.Row(12, tally.Select(mark => Kit.Slot(132).Holding(mark))).At(0, -410),
             Kit.Paper(Kit.InkText(caption, 40).InBook().OneLine().Filling(36, 12, 36, 12)).Sized(940, 116).At(0, -566),
             Kit.Text(words.Waiting, TypeSize.Small, Palette.Mist).At(0, -668).Exposing(out Label status),
-            Kit.Panel(
-                Kit.Box("dial", "fx/ring").Sized(116, 116).Colored(Palette.Amber).Exposing(out Image dial),
+            Kit.Icon("interlude/dial", 128).Pinned(Anchors.TopLeft, 28, -24).Holding(
+                Kit.Icon("interlude/dial-fill", 128).Exposing(out Image dial),
                 Kit.Text("", TypeSize.Large).Named("countdown").Exposing(out Label countdown),
-                Kit.Icon("icons/check", 80).Playing(Clips.PopIn).Hidden().As(out var doneMark)).Sized(136, 136).Pinned(Anchors.TopLeft, 28, -24),
+                Kit.Icon("icons/check", 80).Playing(Clips.PopIn).Hidden().As(out var doneMark)),
             Kit.CloseButton().Pinned(Anchors.TopRight, -36, -40).As(out var close)).Filling().Playing(Clips.FadeIn);
         dial.Fill = ImageFill.Anticlockwise;
 
@@ -56,8 +56,8 @@ static class InterludeScene
         return SystemOverlay.Layer("interlude", curtain).With(interlude);
     }
 
-    static Node Sheep() => new Node("sheep", Kit.Glow(Palette.Ink, 0).Named("shade").Sized(340, 70), Figure.OnCanvas("interlude/sheep"))
-        .At(-Wing, Ground)
+    static Node Sheep() => new Node("sheep", Kit.Glow(Palette.Ink with { A = 0.6f }, 0).Named("shade").Sized(340, 70), Figure.OnCanvas("interlude/sheep"))
+        .At(0, Ground)
         .Playing(Leap)
         .Hidden();
 }

@@ -12,8 +12,8 @@ public static class PageRows
         var row = Sheet(
             "notice-row",
             height: 156,
-            Line(TypeSize.Body, Palette.PaperInk, top: 26, right: Margin).Exposing(out Label title),
-            Line(TypeSize.Tiny, Palette.PaperFaint, top: 80, right: Margin).Exposing(out Label preview),
+            Line(TypeSize.Body, Palette.PaperInk, top: 26, right: Margin).Captioned(out var title),
+            Line(TypeSize.Tiny, Palette.PaperFaint, top: 80, right: Margin).Captioned(out var preview),
             Kit.Badge().As(out var badge));
 
         return row.With(new NoticePanel
@@ -33,9 +33,9 @@ public static class PageRows
         var row = Sheet(
             "post-row",
             height: 196,
-            Line(TypeSize.Body, Palette.PaperInk, top: 24, right: BesideGift).Exposing(out Label title),
-            Line(TypeSize.Tiny, Palette.PaperFaint, top: 76, right: BesideGift).Exposing(out Label preview),
-            Line(TypeSize.Tiny, Palette.PaperViolet, top: 118, right: BesideGift).Exposing(out Label date),
+            Line(TypeSize.Body, Palette.PaperInk, top: 24, right: BesideGift).Captioned(out var title),
+            Line(TypeSize.Tiny, Palette.PaperFaint, top: 76, right: BesideGift).Captioned(out var preview),
+            Line(TypeSize.Tiny, Palette.PaperViolet, top: 118, right: BesideGift).Captioned(out var date),
             Kit.Slot(GiftSize).Pinned(Anchors.Right, -Margin, 2).As(out var slot).Holding(
                 Kit.Tile(null, size: GiftSize).Exposing(out Tile frame),
                 Kit.Glow(Color.White, GiftSize * 0.8f).Exposing(out Image cover),
@@ -69,6 +69,10 @@ public static class PageRows
 
     static Node Sheet(string name, float height, params IEnumerable<Node> content) => Kit.Pressable(Kit.Paper(content).Wide(height)).Named(name);
 
+    // A page's text may be of any length, so what does not fit after shrinking is cut off.
     static Node Line(float size, Color color, float top, float right) =>
-        Kit.InkText("", size, color).OneLine().Aligned(Anchors.Left).Wide(52, (Margin + right) / 2).Pinned(Anchors.TopLeft, Margin, -top);
+        new Node("line", Kit.InkText("", size, color).OneLine().Aligned(Anchors.Left).Filling())
+            .Clipping()
+            .Wide(52, (Margin + right) / 2)
+            .Pinned(Anchors.TopLeft, Margin, -top);
 }
