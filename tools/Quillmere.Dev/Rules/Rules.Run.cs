@@ -1,0 +1,20 @@
+namespace Quillmere.Dev;
+
+static partial class Rules
+{
+    static IEnumerable<string> RunCards =>
+    [
+        .. Count(Texts.RunCards.Weapons, GameMgr.CardCodes),
+        .. Count(Texts.RunCards.Blessings, GameMgr.CardCodes),
+        .. Count(Texts.RunCards.Objects, Enum.GetValues<ObjectCard>().Length),
+        .. Require(Tables.Run.obj_data.obj_chance.Order().SequenceEqual(Tables.Run.obj_data.obj_chance)),
+    ];
+
+    static IEnumerable<string> StageWords =>
+    [
+        .. Count(Texts.Stage.Pause.Tabs, TutoUI.PauseTabs),
+        .. Each(Texts.Stage.Dialogue, page => page.Text[0] != TutoUI.CrystalHint[0] && page.Text[0] != TutoUI.PauseHint[0]),
+        .. Require(Texts.Stage.Dialogue.Select(page => page.AfterEvent).Where(cut => cut != 0).SequenceEqual([1, 2])),
+        .. Require(Texts.Stage.Dialogue[^1].Speaker == TutoUI.SayChar.Player),
+    ];
+}
