@@ -58,7 +58,7 @@ public class ResultTests
 
         Assert.Equal((money + 1200 * factor, boxes + 3 * factor), (Data.USER_MONEY, Boxes()));
 
-        static int Boxes() => Inventory.instance.get_item_oc("어두운 상자");
+        static int Boxes() => Inventory.instance.item_inventory.Where(item => item.index == ItemIndex.DarkBox).Sum(item => item.own_count);
     }
 
     [Theory]

@@ -93,7 +93,7 @@ public class StageHudTests
         (Hub.stage_money, Hub.stage_time_m) = (4321, 2);
         game.Tap("@Pause");
         game.TapWhenReady("보상");
-        Assert.Contains("4,321 원", game.Texts);
+        game.Until("4,321 원");
         game.Tap("@GiveUp");
 
         game.Until(() => game.World.SceneIndex == SceneCatalog.IndexOf("Main"));

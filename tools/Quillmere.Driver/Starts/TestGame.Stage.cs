@@ -2,6 +2,8 @@ namespace Quillmere.Driver;
 
 public sealed partial class TestGame
 {
+    const float BossDistance = 6;
+
     /// <summary>The HUD of the stage being played.</summary>
     public TutoUI Hud => GameMgr.instance.tuto_ui;
 
@@ -22,6 +24,7 @@ public sealed partial class TestGame
     public static TestGame InCalmStage(string scene = "Stage 1", int weapon = WeaponCode.Orb, Action<DataBase>? prepare = null, LaunchOptions? options = null)
     {
         var game = InStage(scene, weapon, prepare, options);
+        GameMgr.instance.enemy_spawner.StopRoutines();
         GameMgr.instance.enemy_spawner.stop_spawning(all_enemy_disable: true);
         return game;
     }
@@ -70,6 +73,34 @@ public sealed partial class TestGame
             return false;
         },
         seconds: 60);
+
+    /// <summary>Brings the stage's boss now, and waits for its warning to begin.</summary>
+    public void CallBoss()
+    {
+        var hub = GameMgr.instance;
+        if (hub.IsTower)
+        {
+            hub.left_enemy = 0;
+            hub.lenemy_update_handler();
+        }
+        else
+        {
+            int template = Array.FindIndex(Tables.Stage(hub.stage_code, hub.nightmare_stage).Pool, id => Tables.Enemies[id].Row.is_boss);
+            hub.enemy_pool.get_enemy(template, hub.player_pos + new Vector2(0, BossDistance));
+        }
+
+        Until(() => Hud.boss_warning_obj.Active);
+    }
+
+    /// <summary>As <see cref="CallBoss"/>, and waits for the fight to begin.</summary>
+    public void MeetBoss()
+    {
+        CallBoss();
+        Until(() => Hud.boss_hp_obj.Active);
+    }
+
+    /// <summary>Strikes the boss dead.</summary>
+    public void KillBoss() => GameMgr.instance.enemy_pool.boss_obj_point.Get<EnemyCtrl>().enemy_die(EnemyCtrl.NoWeapon, 0, force: false, "");
 
     /// <summary>Waits until the result has been typed and stamped.</summary>
     public void UntilResult()

@@ -10,6 +10,7 @@ public sealed class StageFile
     public float Crowd { get; init; } = 1;
     public float Haste { get; init; } = 1;
     public float PerFloor { get; init; }
+    public int FirstFloorKills { get; init; }
     public string[] Pool { get; init; } = [];
     public Step[] Steps { get; init; } = [];
     public Wave[] Waves { get; init; } = [];

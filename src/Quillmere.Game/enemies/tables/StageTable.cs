@@ -37,6 +37,9 @@ public sealed class StageTable
     /// <summary>The percentage that each floor of the tower adds; 0 elsewhere.</summary>
     public float PerFloor => file.PerFloor;
 
+    /// <summary>The kills that call the boss on the tower's first floor; 0 elsewhere.</summary>
+    public int FirstFloorKills => file.FirstFloorKills;
+
     public int LimitOf(StageFile.Step step) => (int)MathF.Round(step.Limit * file.Crowd);
 
     public float DelayOf(StageFile.Step step) => step.Every / file.Crowd;

@@ -4,7 +4,6 @@ namespace Quillmere.Game;
 public sealed class TutoEvent : Component, IStep, ITriggerListener
 {
     public const string CompanionTag = "NPC";
-    public const string BallTag = "SKILL1";
 
     const float cam_speed = 14;
     const float cam_speed_2 = 3;
@@ -78,7 +77,7 @@ public sealed class TutoEvent : Component, IStep, ITriggerListener
             move_cut = Cut.Idle;
             animator.SetTrigger("IsAtk");
         }
-        else if (other.Tag == BallTag)
+        else if (other.Tag == ContactTags.Orb)
         {
             Fall();
         }

@@ -40,6 +40,9 @@ public sealed partial class TutoUI
         pause_btn.Active = true;
         RestoreStick();
         ShowCompassIfLost();
+
+        // A resurrection may have hidden what has just been switched back on.
+        ShowReadoutsByOption();
     }
 
     /// <summary>Leaves without a reward or a record.</summary>

@@ -34,8 +34,7 @@ public sealed partial class TutoUI
         CloseOffer();
         die_frame.Active = false;
         ReturnToPlay();
-        dmg_pool_obj[0].Active = IsOn(DataBase.OptionSetting.EnemyHpBars);
-        dmg_pool_obj[1].Active = IsOn(DataBase.OptionSetting.DamageNumbers);
+        ShowReadoutsByOption();
         if (keep_level_up)
         {
             keep_level_up = false;
@@ -88,6 +87,12 @@ public sealed partial class TutoUI
             AdvertModule.instance.ShowAd(AdKind.DoubleStageReward);
         else
             SystemMessage.instance.message(Message.NoConnection, is_info: false);
+    }
+
+    void ShowReadoutsByOption()
+    {
+        dmg_pool_obj[0].Active = IsOn(DataBase.OptionSetting.EnemyHpBars);
+        dmg_pool_obj[1].Active = IsOn(DataBase.OptionSetting.DamageNumbers);
     }
 
     // Both buttons stay live while an advert's reward is on its way, so only the first claim counts.

@@ -4,12 +4,12 @@ namespace Quillmere.Game;
 static class IntroActor
 {
     /// <summary>Where the companion stands during the dialogue, between the sleeper and what comes.</summary>
-    public static readonly Vector2 CompanionSpot = new(-0.95f, 0);
+    public static readonly Vector2 CompanionSpot = new(-0.95f, -SleeperRig.FeetDrop);
 
     const string Body = "figure";
     const float ChestHeight = 0.5f;
 
-    static readonly Vector2 Entrance = new(-7.5f, 0);
+    static readonly Vector2 Entrance = new(-7.5f, -SleeperRig.FeetDrop);
 
     static readonly Clip Hop = new Clip("Hop", 0.4f, loops: true)
         .Y("body", (0, 0), (0.2f, 22, Ease.Out), (0.4f, 0, Ease.In))
@@ -40,7 +40,7 @@ static class IntroActor
     {
         var chest = new Vector2(0, ChestHeight);
         var ball = new Node("ball", new Node("look").Turned(180).With(new Sprite("skills/weapon-00")))
-            .Tagged(TutoEvent.BallTag).At(chest).OnLayer(Layers.Weapons).With(Sensor(0.2f)).Hidden();
+            .Tagged(ContactTags.Orb).OnLayer(Layers.Weapons).With(Sensor(0.2f)).Hidden();
         var model = new Node("model", Figure.InWorld("enemies/pillow-biter")).With(new AnimEvent(), new Animator(Motion));
         var burst = ParticleEffect.Create("hit", Sparks, Ink).At(chest).OnLayer(Layers.Effects).Hidden();
         hud.tuto_event = new TutoEvent

@@ -9,7 +9,7 @@ public static class StageScene
     /// <summary>The first dream's dialogue is seen from close by.</summary>
     const float IntroCameraSize = 4.75f;
 
-    static readonly Vector2 HealthBarOffset = new(0, -0.85f);
+    static readonly Vector2 HealthBarOffset = new(0, -SleeperRig.FeetDrop - 0.25f);
 
     public static Node Build(int stageCode, bool nightmare)
     {
@@ -51,7 +51,6 @@ public static class StageScene
     {
         field.Camera.player_cam.Size = IntroCameraSize;
         field.Camera.Enabled = false;
-        field.Companion.Enabled = false;
         field.Companion.Node.Position = IntroActor.CompanionSpot;
         field.Companion.model.Scale = new Vector2(-1, 1);
         field.Root.Add(IntroActor.Build(hud, field.Player.Node, field.Camera.Node));
