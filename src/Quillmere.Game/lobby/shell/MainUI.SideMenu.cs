@@ -1,0 +1,114 @@
+namespace Quillmere.Game;
+
+// The side menu, and the other ways from the header into a screen.
+public sealed partial class MainUI
+{
+    const int CurrencyTab = 1;
+    const int PackTab = 2;
+    const int ItemTab = 3;
+
+    public Node note_btn = null!;
+
+    /// <summary>The row beside the diary button, which holds the event buttons.</summary>
+    public Node event_dock = null!;
+
+    public Animator under_menu_btn_anim = null!;
+    public Animator under_menu_panel_anim = null!;
+
+    BtnAction under_menu_btn => under_menu_btn_anim.Node.Get<BtnAction>();
+
+    bool under_menu_is_open => under_menu_btn.get_ex_code() == LobbyExtra.Close;
+
+    /// <summary>Freezes the side menu for a screen without the header, or with <paramref name="is_fix"/> brings it back as it was left.</summary>
+    public void under_menu_btn_reset(bool is_fix)
+    {
+        under_menu_btn_anim.Enabled = is_fix;
+        under_menu_panel_anim.Enabled = is_fix;
+        if (!is_fix)
+            return;
+
+        under_menu_btn_anim.SetBool("IsSelect", under_menu_is_open);
+        under_menu_panel_anim.SetBool("IsEnable", under_menu_is_open);
+    }
+
+    public void under_menu_alert_off() => alert_case.under_menu_alert_set(Alerts.ConnectionFail);
+
+    void under_menu_set(bool open)
+    {
+        under_menu_btn.set_btn_code((int)LobbyButton.SideMenu, open ? LobbyExtra.Close : LobbyExtra.Open);
+        under_menu_btn_reset(true);
+        if (open)
+            alert_case.show(AlertId.MenuButton, false);
+        else
+            alert_case.under_menu_alert_set("");
+    }
+
+    void open_diary()
+    {
+        const string FirstVisitKey = "FIRST_MAIN";
+        if (!Prefs.HasKey(FirstVisitKey))
+        {
+            Prefs.SetString(FirstVisitKey, FirstVisitKey);
+            MissionModule.instance.achievement_datas[0].current_progress = 1;
+        }
+
+        note_disp.Active = true;
+        story_panel_lock_set();
+        theater_read_info_set();
+        day_mission_all_update(false);
+        day_mission_cmpt_set(false);
+        achievement_info_set();
+        note_flag_set(0);
+    }
+
+    void open_notices()
+    {
+        if (refuses_offline())
+            return;
+
+        scroll_notice_disp.Offset = 0;
+        notice_data_import();
+        notice_disp.Active = true;
+    }
+
+    void open_mail_box()
+    {
+        if (refuses_offline())
+            return;
+
+        value_user_name.Text = "USER : " + DataBase.instance.USER_NAME;
+        scroll_post_disp.Offset = 0;
+        post_data_import();
+        pi_get_label_set();
+        post_disp_ui_set(true);
+    }
+
+    void follow_store_shortcut(int row)
+    {
+        if (refuses_in_tutorial() || row < 0 || row >= store_scroll_focus.Length)
+            return;
+
+        if (result_card_script.Node.Parent!.Active)
+        {
+            play_main_bgm();
+            gacha_disp_close_process();
+        }
+
+        open_store_at(row);
+    }
+
+    /// <summary>Opens the store on the tab of one of <see cref="LobbyExtra"/>'s rows, scrolled to it.</summary>
+    void open_store_at(int row)
+    {
+        int tab = row <= LobbyExtra.MoneyRow ? CurrencyTab : row == LobbyExtra.PackRow ? PackTab : ItemTab;
+        if (!store_disp.Active)
+            main_menu_set(MainMenu.Store);
+
+        if (!store_tab_disp[tab].Active)
+            store_tab_set(tab);
+
+        var list = scroll_store_tabs[tab];
+        list.Node.ArrangeNow();
+        list.Offset = MathF.Min(store_scroll_focus[row], list.Range);
+    }
+}
