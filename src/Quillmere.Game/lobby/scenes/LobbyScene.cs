@@ -1,0 +1,48 @@
+namespace Quillmere.Game;
+
+public static class LobbyScene
+{
+    public static Node Build()
+    {
+        var ui = new MainUI();
+
+        // Back to front. The header comes first only so that the screens can add their buttons to it.
+        var header = LobbyHeader.Build(ui);
+        var screen = Canvas.Create(
+            "screen",
+            Bedroom.Build(ui),
+
+            // The five menus' screens.
+            SleepScreen.Build(ui),
+            EffortScreen.Build(ui),
+
+            header,
+            MenuBar.Build(ui),
+
+            // The collection's panels.
+
+            // The store's panels and the card packs.
+
+            // The diary, the calendar and the jobs' panels.
+
+            LobbyPanels.Options(ui),
+
+            // Notices and mail.
+
+            // The tour.
+
+            LobbyPanels.Flashes(ui));
+
+        // These lie over the halos too, and over whatever a screen raises above those.
+        var dialogs = Canvas.Create(
+            "dialogs",
+            LobbyPanels.Contact(ui),
+            LobbyPanels.Review(ui),
+            LobbyPanels.Offline(ui),
+            LobbyPanels.Blocked(ui),
+            LobbyPanels.Exit(ui),
+            CheatPanel.Build(ui)).OnLayer(Layers.Overlay + 50);
+
+        return new Node("Main", new Node(ScreenController.NodeName).With(ui), screen, dialogs, SystemMessage.Build(), SceneCut.Build());
+    }
+}

@@ -1,0 +1,79 @@
+namespace Quillmere.Game;
+
+/// <summary>The currency bar, the diary and event buttons, and the side menu.</summary>
+static class LobbyHeader
+{
+    const float Margin = 28;
+    const float RowTop = -LobbyFrame.CurrencyBar - 12;
+
+    static readonly StateMachine Drawer = DrawerMotion();
+    static readonly StateMachine Handle = HandleMotion();
+
+    public static Node Build(MainUI ui)
+    {
+        ui.note_btn = LobbyFrame.Shortcut("icons/diary", "일기장", LobbyButton.OpenDiary).Badged(ui, AlertId.Note).Pinned(Anchors.TopLeft, Margin, RowTop);
+        ui.event_dock = Kit.Row(16, Anchors.Left).Named("events").Pinned(Anchors.TopLeft, Margin + 132, RowTop);
+        ui.over_menu_elements = [ui.note_btn, ui.event_dock, SideMenu(ui), Currencies(ui)];
+        ui.internet_warning_symbol = Kit.Pressable(Kit.Icon("icons/offline", 80).Playing(Clips.Breathe), LobbyButton.OfflineSymbol)
+            .Sounding(null).Pinned(Anchors.TopRight, -140, -18).Hidden();
+        ui.over_menu_elements[2].Add(ui.internet_warning_symbol);
+        return new Node("header", ui.over_menu_elements).Filling();
+    }
+
+    static Node Currencies(MainUI ui)
+    {
+        var energy = LobbyFrame.Purse("icons/energy", out ui.value_user_energy).Holding(
+            Kit.Flat(Palette.Ink, rounded: true).Sized(150, 38).OnCorner(Anchors.Bottom, 10, -4)
+                .Holding(Kit.InkText("", TypeSize.Tiny, Palette.Mist).Exposing(out ui.value_energy_recover_time)));
+        var money = LobbyFrame.Purse("icons/money", out ui.value_user_money);
+        var imgn = LobbyFrame.Purse("icons/imgn", out ui.value_user_imgn);
+        ui.value_panel_anim = [energy.Get<Animator>(), imgn.Get<Animator>(), money.Get<Animator>()];
+
+        return Kit.Row(
+            17,
+            TopUp(energy, "energy", LobbyExtra.EnergyRow),
+            TopUp(money, "money", LobbyExtra.MoneyRow),
+            TopUp(imgn, "imgn", LobbyExtra.ImgnRow)).Named("currencies").Pinned(Anchors.Top, 0, -26);
+    }
+
+    /// <summary>Makes a purse lead to the store's row that fills it.</summary>
+    static Node TopUp(Node purse, string name, int row)
+    {
+        purse.Add(Kit.Icon("icons/plus", 32).OnCorner(Anchors.Left, 76, -16));
+        return Kit.Pressable(new Node("purse", purse).Sized(purse.Size.X, purse.Size.Y), LobbyButton.StoreShortcut, row).Named(name);
+    }
+
+    static Node SideMenu(MainUI ui)
+    {
+        var items = Kit.Panel(
+            Item("icons/notice", "공지", "notices", LobbyExtra.Notices).Badged(ui, AlertId.Notice),
+            Item("icons/mail", "우편함", "mail-box", LobbyExtra.MailBox).Badged(ui, AlertId.Post),
+            Item("icons/gear", "설정", "options", LobbyExtra.Options),
+            Item("icons/exit", "종료", "exit", LobbyExtra.AskToExit)).Named("items").Padded(22, 28, gap: 14).Catching();
+        if (Services.Settings.Developer)
+            items.Add(Item("icons/skull", "개발자", "cheats", 0).OnClick(ui.ACTIVE_CHEAT_DISP));
+
+        return new Node(
+            "side-menu",
+            new Node("drawer", items.Pinned(Anchors.TopRight)).OnCorner(Anchors.BottomRight, 20, -4).Playing(Drawer).Exposing(out ui.under_menu_panel_anim),
+            LobbyFrame.Shortcut("icons/menu", "메뉴", LobbyButton.SideMenu, LobbyExtra.Open, Handle).Badged(ui, AlertId.MenuButton).Exposing(out ui.under_menu_btn_anim))
+            .Sized(116, 134).Pinned(Anchors.TopRight, -Margin, RowTop);
+    }
+
+    static Node Item(Picture icon, string caption, string name, int extra) => LobbyFrame.Shortcut(icon, caption, LobbyButton.SideMenuItem, extra).Named($"side-{name}");
+
+    static StateMachine DrawerMotion()
+    {
+        var shut = new Clip("Shut", 0.01f).Active("items", (0, false));
+        var opening = new Clip("Opening", 0.24f).Active("items", (0, true)).ScaleY("items", (0, 0.4f), (0.24f, 1, Ease.Back)).Alpha("items", (0, 0), (0.1f, 1));
+        var closing = new Clip("Closing", 0.12f).Active("items", (0, true)).ScaleY("items", (0, 1), (0.12f, 0.6f, Ease.In)).Alpha("items", (0, 1), (0.12f, 0));
+        return new StateMachine(shut).When("IsEnable", shut, opening).Unless("IsEnable", opening, closing).After(closing, shut);
+    }
+
+    static StateMachine HandleMotion()
+    {
+        var motion = Clips.NewButton();
+        var open = new Clip("Open", 0.01f).Picture("icon", (0, "icons/close"));
+        return motion.Whenever("IsSelect", open).Unless("IsSelect", open, motion.Clips[0]);
+    }
+}

@@ -1,0 +1,9 @@
+namespace Quillmere.Dev;
+
+static partial class Shots
+{
+    static Shot[] LobbyShell =>
+    [
+        new("lobby", () => TestGame.InLobby()),
+    ];
+}
