@@ -1,6 +1,6 @@
-using static Quillmere.Game.Tests.Enemies.Arena;
+using static Quillmere.Game.Tests.Arena;
 
-namespace Quillmere.Game.Tests.Enemies;
+namespace Quillmere.Game.Tests;
 
 public class ActorTests
 {
@@ -101,6 +101,7 @@ public class ActorTests
     {
         using var game = Open();
         game.SkipTo(3);
+        Hub.enemy_spawner.spwaner_activate();
         game.Until(() => Hub.enemy_pool.boss_obj_point != null, seconds: 1);
         Assert.True(Hub.unbreakable);
 

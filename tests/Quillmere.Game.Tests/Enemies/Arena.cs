@@ -1,4 +1,4 @@
-namespace Quillmere.Game.Tests.Enemies;
+namespace Quillmere.Game.Tests;
 
 /// <summary>An empty field with a player who does not shoot, and the means to hurt an enemy by hand.</summary>
 static class Arena
@@ -33,8 +33,8 @@ static class Arena
     /// <summary>An enemy that stays where it is put, with a thousand health.</summary>
     public static EnemyCtrl Dummy(this TestGame game, string kind = "dust-bunny", float x = 3, float y = 0)
     {
-        BalanceMgr.instance.enemy_datas[Tables.Enemies[kind].Case].max_hp = 1000;
         var enemy = game.Spawn(kind, x, y);
+        enemy.enemy_hp = enemy.Row().max_hp = 1000;
         enemy.is_dont_move = true;
         return enemy;
     }

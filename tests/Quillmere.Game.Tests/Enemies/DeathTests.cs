@@ -1,6 +1,6 @@
-using static Quillmere.Game.Tests.Enemies.Arena;
+using static Quillmere.Game.Tests.Arena;
 
-namespace Quillmere.Game.Tests.Enemies;
+namespace Quillmere.Game.Tests;
 
 public class DeathTests
 {

@@ -1,20 +1,20 @@
-using static Quillmere.Game.Tests.Enemies.Arena;
+using static Quillmere.Game.Tests.Arena;
 
-namespace Quillmere.Game.Tests.Enemies;
+namespace Quillmere.Game.Tests;
 
 public class SpawnerTests
 {
     [Fact]
     public void Ordinary_spawns_come_from_the_range_out_of_view_up_to_the_limit_and_waves_go_beyond_it()
     {
-        using var game = TestGame.InStage(weapon: WeaponCode.Curse);
+        using var game = Open();
         game.Resize(720, 960);
-        Hub.enemy_spawner.stop_spawning(all_enemy_disable: true);
         foreach (var row in BalanceMgr.instance.enemy_datas)
             row.speed = 0;
         (Hub.enemy_count, Hub.max_enemy_count, Hub.ee_range_min, Hub.ee_range_max) = (0, 30, 2, 4);
         Hub.enemy_spawner.spwan_delay = 0.05f;
         Hub.enemy_spawner.event_spawns = [new(0, 8, new(is_event: false, prefab_index: 4, spawn_count: 3))];
+        Hub.enemy_spawner.spwaner_activate();
 
         game.Wait(6);
         Assert.Equal(30, game.LivingEnemies.Length);
@@ -33,6 +33,7 @@ public class SpawnerTests
         var spawner = Hub.enemy_spawner;
         spawner.event_difficulties = [new(0, 59, 7, 3, [0], 10, [0, 1]), new(0, 59, 0, 0, [0], 10, [1, 3]), new(1, 30, 99, 0, [0], 10, [0, 1])];
         game.SkipTo(1);
+        spawner.spwaner_activate();
         game.Wait(1);
 
         Assert.Equal((7, 3, 1, 3), (Hub.max_enemy_count, spawner.spwan_delay, Hub.ee_range_min, Hub.ee_range_max));
@@ -49,6 +50,7 @@ public class SpawnerTests
         using var game = Open(scene);
         var spawner = Hub.enemy_spawner;
         Hub.stage_time_m = 30;
+        spawner.spwaner_activate();
 
         game.Until(() => Hub.enemy_pool.boss_obj_point != null, seconds: 60);
 

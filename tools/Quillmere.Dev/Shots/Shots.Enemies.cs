@@ -27,7 +27,7 @@ static partial class Shots
             // One row of the dying, each a little further gone than the next, and one of the wounded.
             for (int i = 0; i < 6; i++)
             {
-                Wound(game.Spawn("pillow-biter", 1.3f * i - 3.2f, 2.5f));
+                Wound(game.Spawn("black-sheep", 1.3f * i - 3.2f, 2.5f));
                 game.Spawn("dust-bunny", 1.3f * i - 3.2f, 4.5f).enemy_die(EnemyCtrl.NoWeapon, 0, force: true, "");
                 game.Wait(0.09);
             }
@@ -57,7 +57,7 @@ static partial class Shots
     /// <summary>An empty field and a player who neither shoots nor dies.</summary>
     static Shot Calm(string name, string scene, Action<TestGame> drive) => new(name, () => TestGame.InCalmStage(scene, WeaponCode.Curse), game =>
     {
-        GameMgr.instance.cheat_unbreakable = true;
+        GameMgr.instance.player.can_hit = false;
         drive(game);
     });
 
@@ -66,7 +66,8 @@ static partial class Shots
         const int Columns = 6;
         game.Resize(1080, 1440);
         foreach (var (i, kind) in Tables.Enemies.Where(kind => !kind.Value.Row.is_boss).Index())
-            game.Spawn(kind.Key, 1.75f * (i % Columns) - 4.4f, 5 - 1.85f * (i / Columns)).is_dont_move = true;
+            game.Spawn(kind.Key, 1.75f * (i % Columns) - 4.4f, 5.2f - 1.85f * (i / Columns)).is_dont_move = true;
+        GameMgr.instance.player.Node.Tint = Color.Clear;
         game.Wait(0.3);
     });
 
@@ -75,7 +76,7 @@ static partial class Shots
     {
         var steps = GameMgr.instance.enemy_spawner.event_difficulties;
         var step = steps[steps.Length * 2 / 3];
-        GameMgr.instance.cheat_unbreakable = true;
+        GameMgr.instance.player.can_hit = false;
         GameMgr.instance.player.max_exp = 1000;
         game.Take(CardKind.Weapon, WeaponCode.Orb, level: 4);
         game.SkipTo(step.min, step.sec);

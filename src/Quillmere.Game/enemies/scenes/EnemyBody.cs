@@ -12,7 +12,7 @@ public sealed class EnemyBody
     const string Shadow = "shadow";
 
     /// <summary>The share of the figure's width and height that its collider covers. A near miss should be a miss.</summary>
-    const float Solidity = 0.68f;
+    const float Solidity = 0.76f;
 
     static readonly Color Ink = Color.Hex(0x150f2b);
 

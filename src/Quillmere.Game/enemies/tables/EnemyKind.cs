@@ -39,5 +39,5 @@ public static partial class Tables
     public static Dictionary<string, EnemyKind> Enemies => Content.Shared<Dictionary<string, EnemyKind>>(EnemiesFile);
 
     /// <summary>A copy whose rows a run may change.</summary>
-    internal static Dictionary<string, EnemyKind> FreshEnemies() => Content.Load<Dictionary<string, EnemyKind>>(EnemiesFile);
+    public static Dictionary<string, EnemyKind> FreshEnemies() => Content.Load<Dictionary<string, EnemyKind>>(EnemiesFile);
 }
