@@ -39,7 +39,7 @@ static partial class Shots
         }),
         Calm("enemies-alarm-death", "Stage 1", game =>
         {
-            var alarm = game.Spawn("alarm", 1, 5);
+            var alarm = game.Spawn("alarm", 1, 3.5f);
             game.Wait(1.6);
             game.Shot("enemies-alarm-entrance");
             game.Until(() => !GameMgr.instance.unbreakable);
@@ -68,6 +68,7 @@ static partial class Shots
         foreach (var (i, kind) in Tables.Enemies.Where(kind => !kind.Value.Row.is_boss).Index())
             game.Spawn(kind.Key, 1.75f * (i % Columns) - 4.4f, 5.2f - 1.85f * (i / Columns)).is_dont_move = true;
         GameMgr.instance.player.Node.Tint = Color.Clear;
+        game.Hud.stage_ui_set(false, 0);
         game.Wait(0.3);
     });
 
