@@ -166,4 +166,49 @@ public class StageHudTests
         game.Tap("@Pause");
         game.Until($"공격력 : {DataBase.instance.PLAYER_STATUS.GET_STAGE_STAT("ATK") * 1.5f:F1}");
     }
+
+    [Fact]
+    public void A_fight_does_not_start_behind_an_offer_that_opened_with_the_warning()
+    {
+        using var game = TestGame.InCalmStage("Tower");
+        Hub.player.level_up();
+        Hub.left_enemy = 0;
+        Hub.lenemy_update_handler();
+
+        // Stands for the rest of the frame in which both happened.
+        Time.Scale = 1;
+        game.Until("@boss_warning");
+        game.Until(() => !Hub.unbreakable);
+        Assert.Equal(0, Time.Scale);
+
+        game.Tap("@card-0");
+        Assert.Equal(("1", true), (game.Hud.value_left_enemy.Text, game.Hud.lenemy_anim.GetBool("IsBoss")));
+    }
+
+    [Fact]
+    public void Damage_numbers_that_were_off_at_a_resurrection_can_be_switched_on_again()
+    {
+        using var game = TestGame.InCalmStage(prepare: data => data.OPTION_SETTING.ON_OFF_OPTION[DataBase.OptionSetting.DamageNumbers] = false);
+        game.Take(CardKind.Blessing, BlessingCode.Reaper);
+        Hub.player.force_die();
+        game.TapWhenReady("@Pause");
+        game.TapWhenReady("설정");
+        game.Tap($"@switch-{DataBase.OptionSetting.DamageNumbers}");
+        game.Tap("@Resume");
+        Assert.True(Hub.dmg_pool.Node.ActiveInTree);
+    }
+
+    [Theory]
+    [InlineData(0, PickupIndex.Money)]
+    [InlineData(1, PickupIndex.Magnet)]
+    [InlineData(2, PickupIndex.Bomb)]
+    [InlineData(3, PickupIndex.Heart)]
+    [InlineData(4, PickupIndex.Crystal)]
+    [InlineData(5, PickupIndex.Crystal)]
+    public void A_boss_drops_by_bands_one_kind_later_than_an_enemy(int band, PickupIndex drop)
+    {
+        using var game = TestGame.InCalmStage();
+        BalanceMgr.instance.obj_data.obj_chance = [.. Enumerable.Range(0, 5).Select(i => i < band ? -1f : 100)];
+        Assert.Equal(drop, BalanceMgr.instance.drop_obj_calc());
+    }
 }

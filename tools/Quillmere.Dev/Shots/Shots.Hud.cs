@@ -23,6 +23,9 @@ static partial class Shots
         {
             game.LevelUp();
             game.Wait(1);
+            game.Resize(720, 960);
+            game.Shot("hud-offer-wide");
+            game.Resize(540, 960);
         }),
         new("hud-awakening", () => MidRun(), game =>
         {
@@ -87,6 +90,11 @@ static partial class Shots
         game.Shot("hud-intro-attack");
         game.ReadDialogue(upToPage: 4);
         game.Shot("hud-intro-companion");
+        game.ReadDialogue(upToPage: 5);
+        game.Tap("@screen_sensor");
+        game.Until(() => game.Audio.Played.Contains("effects/Magic Puck"));
+        game.Wait(0.25);
+        game.Shot("hud-intro-hit");
         game.ReadDialogue();
         game.Until("@move_hint");
         game.Wait(0.5);

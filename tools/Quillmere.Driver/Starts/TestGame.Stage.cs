@@ -62,17 +62,18 @@ public sealed partial class TestGame
         Wait(0.8);
     }
 
-    /// <summary>Taps through the first dream's dialogue until a page is on its way, or with none to its end.</summary>
-    public void ReadDialogue(int upToPage = int.MaxValue) => Until(
-        () =>
+    /// <summary>Taps through the first dream's dialogue until so many pages have been typed, or else to its end.</summary>
+    public void ReadDialogue(int upToPage = int.MaxValue)
+    {
+        while (true)
         {
+            Until(() => !Hud.is_chatbox_running && !Hud.now_eventing);
             if (Hud.tutro_end || Hud.now_page >= upToPage)
-                return true;
+                return;
 
-            Tap("@screen_sensor");
-            return false;
-        },
-        seconds: 60);
+            TapWhenReady("@screen_sensor");
+        }
+    }
 
     /// <summary>Brings the stage's boss now, and waits for its warning to begin.</summary>
     public void CallBoss()

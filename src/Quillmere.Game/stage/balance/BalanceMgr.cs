@@ -5,8 +5,8 @@ public sealed partial class BalanceMgr : Component
 {
     const float DeckSettleDelay = 0.1f;
 
-    /// <summary>The pickup pool's index for each band of a boss's drop: money, magnet, bomb, heart, and else a crystal.</summary>
-    static readonly int[] BossDrops = [3, 2, 5, 1, 0];
+    /// <summary>What each band of a boss's drop gives; the last stands for all further ones.</summary>
+    static readonly PickupIndex[] BossDrops = [PickupIndex.Money, PickupIndex.Magnet, PickupIndex.Bomb, PickupIndex.Heart, PickupIndex.Crystal];
 
     public required PlayerData player_data;
 
@@ -52,7 +52,7 @@ public sealed partial class BalanceMgr : Component
     public void ssc_reset() => player_data.stage_shuffle_count = player_data.ssc_backup;
 
     /// <summary>Rolls what a wounded boss drops. The bands lie one lower than an ordinary enemy's, so it is never a dark box.</summary>
-    public int drop_obj_calc() => BossDrops[Math.Min(GameMgr.instance.chance_percent_calc(obj_data.obj_chance), BossDrops.Length - 1)];
+    public PickupIndex drop_obj_calc() => BossDrops[Math.Min(GameMgr.instance.chance_percent_calc(obj_data.obj_chance), BossDrops.Length - 1)];
 
     /// <summary>The row of a weapon or a blessing.</summary>
     public CardData CardOf(string type, int code) => type == CardKind.Weapon ? weapon_datas[code] : blessing_datas[code];

@@ -3,13 +3,16 @@ namespace Quillmere.Game;
 /// <summary>The wording of the run's cards. Their numbers come from the balance rows, so tuning cannot make a card lie.</summary>
 public sealed class CardTexts
 {
-    const string WeaponInk = "#7A3FD8";
-    const string BlessingInk = "#0E8387";
+    static readonly Color WeaponInk = Palette.PaperViolet;
+    static readonly Color BlessingInk = Palette.PaperTeal;
 
     public required WeaponText[] Weapons { get; init; }
     public required BlessingText[] Blessings { get; init; }
     public required ObjectText[] Objects { get; init; }
     public required StatNames Stats { get; init; }
+
+    /// <summary>A card's text in the colours that read on a dark panel instead of on paper.</summary>
+    public static string OnDark(string info) => info.Replace(WeaponInk.ToHex(), Palette.Violet.ToHex()).Replace(BlessingInk.ToHex(), Palette.Teal.ToHex());
 
     /// <summary>Gives fresh weapon rows their names and texts.</summary>
     public BalanceMgr.WeaponData[] Describe(BalanceMgr.WeaponData[] rows)
@@ -41,16 +44,14 @@ public sealed class CardTexts
         return [.. Objects.Select(card => new BalanceMgr.ObjInfo(card.Name, Info(card.About, string.Format(card.Effect, numbers), WeaponInk), card.Picture))];
     }
 
-    static string Info(string about, string numbers, string ink) => $"{about}N<color={ink}>{numbers}</color>";
+    static string Info(string about, string numbers, Color ink) => $"{about}N{ink.Paint(numbers)}";
 
     static string Number(float value) => FormattableString.Invariant($"{value:0.##}");
 
-    // The first text also stands in the pause menu at any level, so it names the whole span.
+    // The first text also stands in the pause menu at any level, so it lists every level's value.
     static string BlessingInfo(float[] values, BlessingText text, int level)
     {
-        string from = Number(values[Math.Max(level - 1, 0)]);
-        string to = Number(values[level == 0 ? CardLevel.Top : level]);
-        string amount = from == to ? from : level == 0 ? $"{from}~{to}" : $"{from} ▶ {to}";
+        string amount = level == 0 ? string.Join('/', values.Select(Number)) : $"{Number(values[level - 1])} ▶ {Number(values[level])}";
         return Info(text.About, string.Format(level == CardLevel.Top ? text.AtTop ?? text.Effect : text.Effect, amount), BlessingInk);
     }
 

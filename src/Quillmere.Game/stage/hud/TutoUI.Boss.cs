@@ -60,6 +60,7 @@ public sealed partial class TutoUI
             return;
 
         boss_hp_obj.Active = true;
+        lenemy_anim.SetBool("IsBoss", true);
         ShowCompassIfLost();
     }
 
@@ -112,7 +113,9 @@ public sealed partial class TutoUI
     void EndWarning()
     {
         Hub.unbreakable = false;
-        Time.Scale = 1;
+
+        // A panel can open in the very frame in which the boss appears; the fight must not start behind it.
+        Time.Scale = level_up_disp.Active || card_mix_disp.Active || pause_disp.Active ? 0 : 1;
         RestoreStick();
         stage_ui_set(true, 0);
         boss_warning_obj.Active = false;

@@ -34,7 +34,7 @@ public sealed partial class TutoUI
     }
 
     /// <summary>The sleeper speaks from the bottom of the screen, the companion from the top.</summary>
-    void PlaceChatBox(SayChar speaker)
+    void set_chatbox_anchor(SayChar speaker)
     {
         bool atTop = speaker == SayChar.NPC;
         chat_box.Pinned(atTop ? Anchors.Top : Anchors.Bottom, 0, atTop ? -ChatBoxMargin : ChatBoxMargin);

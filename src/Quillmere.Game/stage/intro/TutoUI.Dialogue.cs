@@ -74,7 +74,7 @@ public sealed partial class TutoUI
     void TypePage()
     {
         var page = pages[now_page];
-        PlaceChatBox(page.Speaker);
+        set_chatbox_anchor(page.Speaker);
         Say(page.Speaker, page.Text.Replace("A", "\n").Replace("B", "\n\n"), set_next_page);
     }
 

@@ -34,7 +34,7 @@ public sealed partial class TutoUI
     {
         Camera.Main!.Size = Hub.stage_cam_size;
         EndDialogue();
-        PlaceChatBox(SayChar.Player);
+        set_chatbox_anchor(SayChar.Player);
         if (IsFirstDream && !IsDone(TutorialStep.Move))
         {
             unlock_ctrl();
@@ -112,6 +112,11 @@ public sealed partial class TutoUI
         }
         while (Hub.player_pos == first_player_pos);
 
+        tutro_end_ui_set();
+    }
+
+    void tutro_end_ui_set()
+    {
         tuto_obj.Active = false;
         BeginPlay();
     }

@@ -24,7 +24,7 @@ public sealed class CardFace
 public static class Diamonds
 {
     /// <summary>Unlit, a weapon's level, and a blessing's level or the awakening.</summary>
-    public static readonly IReadOnlyList<Color> grade_dia_color = [Color.Hex(0xd9c9a6), Color.Hex(0xffb340), Color.Hex(0x3fdccb)];
+    public static readonly IReadOnlyList<Color> grade_dia_color = [Color.Hex(0xd9c9a6, 0.4f), Color.Hex(0xffb340), Color.Hex(0x3fdccb)];
 
     public static Color LitColor(string kind) => grade_dia_color[kind == CardKind.Weapon ? 1 : 2];
 

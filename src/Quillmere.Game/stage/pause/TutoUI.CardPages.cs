@@ -49,24 +49,26 @@ public sealed partial class TutoUI
         if (InfoOf(type).Node.Active)
             return;
 
+        slot_sensor_disable(type);
+        focus_slot_enalble(type, Hub.equip.equip_value(type, index));
+    }
+
+    void slot_sensor_disable(string type)
+    {
         foreach (var slot in GridOf(type))
         {
             slot.Filled.Active = false;
             slot.Empty.Active = false;
         }
-
-        focus_slot_enalble(type, Hub.equip.equip_value(type, index));
     }
 
     void focus_slot_enalble(string type, int value)
     {
         var card = BalanceMgr.instance.CardOf(type, value);
         var panel = InfoOf(type);
-        if (card.level == CardLevel.Awakened)
-            panel.Show($"<color=#D6D6D6>{card.name}</color>{AwakenedMark}", card.Portrait, Hub.get_card_info(type, value, card.level));
-        else
-            panel.Show(card.name, card.Portrait, type == CardKind.Weapon ? Hub.get_card_info(type, value, 0) : BlessingInfo(value, card.level));
-
+        bool isAwakened = card.level == CardLevel.Awakened;
+        string info = type == CardKind.Weapon ? Hub.get_card_info(type, value, isAwakened ? card.level : 0) : BlessingInfo(value, card.level);
+        panel.Show(isAwakened ? $"<color=#D6D6D6>{card.name}</color>{AwakenedMark}" : card.name, card.Portrait, CardTexts.OnDark(info));
         Diamonds.Light(panel.grade, type, card.level);
         panel.Node.Active = true;
     }

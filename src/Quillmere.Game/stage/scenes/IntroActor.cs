@@ -12,7 +12,7 @@ static class IntroActor
     static readonly Vector2 Entrance = new(-7.5f, -SleeperRig.FeetDrop);
 
     static readonly Clip Hop = new Clip("Hop", 0.4f, loops: true)
-        .Y("body", (0, 0), (0.2f, 22, Ease.Out), (0.4f, 0, Ease.In))
+        .Y("body", (0, 0), (0.2f, 7, Ease.Out), (0.4f, 0, Ease.In))
         .Squash("body", (0, 0.9f), (0.15f, 1.08f), (0.4f, 0.9f))
         .Turn("leg-front", (0, -20), (0.2f, 20), (0.4f, -20))
         .Turn("leg-back", (0, 20), (0.2f, -20), (0.4f, 20));

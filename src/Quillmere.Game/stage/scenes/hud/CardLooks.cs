@@ -19,7 +19,7 @@ static class CardLooks
                 Framed(kind, 246, out var picture).Pinned(Anchors.Left, 32, 4),
                 Kit.InkText("", 52).OneLine().Aligned(Anchors.Left).Sized(390, 70).Pinned(Anchors.TopLeft, 306, -36).Exposing(out Label name),
                 DiamondRow(kind, kind == CardKind.Object ? 0 : CardLevel.Top + 1, 42, out var diamonds).Pinned(Anchors.TopRight, -40, -50),
-                Kit.InkText("", 33, Palette.PaperFaint).Aligned(Anchors.Left).Filling(306, 110, 36, 44).Exposing(out Label info))
+                Kit.InkText("", 36, Palette.PaperFaint).Aligned(Anchors.Left).Filling(306, 106, 30, 40).Exposing(out Label info))
             .Sized(CardSize.X, CardSize.Y);
         return new CardFace { Node = wrap(paper), name = name, img = picture, info = info, grade = diamonds };
     }

@@ -14,7 +14,7 @@ static class ChatBox
     public static Node Build(TutoUI hud) => Kit.Paper(
             Speaker(hud, TutoUI.SayChar.Player, "sleeper/portrait", Palette.Amber),
             Speaker(hud, TutoUI.SayChar.NPC, "sleeper/companion-portrait", Palette.Teal),
-            Kit.InkText("", 35).Aligned(Anchors.TopLeft).Filling(236, 48, 36, 36).Exposing(out hud.tuto_text),
+            Kit.InkText("", 37).Aligned(Anchors.TopLeft).Filling(246, 46, 30, 36).Exposing(out hud.tuto_text),
             Kit.Icon("ui/diamond", 36).OnCorner(Anchors.BottomRight, -52, 54).Playing(Nod).As(out hud.page_dia))
         .Named("chat_box").Sized(1044, 250).Playing(Clips.PopIn).Hidden().As(out hud.chat_box);
 
@@ -26,7 +26,7 @@ static class ChatBox
             Kit.Text(Texts.Stage.MoveKeys, TypeSize.Small, Palette.Mist))
         .Named("move_hint").Pinned(Anchors.Bottom, 0, 150).Playing(Clips.RiseIn).Hidden().As(out hud.tuto_obj);
 
-    static Node Speaker(TutoUI hud, TutoUI.SayChar speaker, Picture portrait, Color color) => Kit.Icon(portrait, 230)
+    static Node Speaker(TutoUI hud, TutoUI.SayChar speaker, Picture portrait, Color color) => Kit.Icon(portrait, 204)
         .Holding(Kit.Chip(Texts.Stage.Speakers[(int)speaker], color).OnCorner(Anchors.Bottom, 0, 4))
-        .OnCorner(Anchors.Left, 122, 44).As(out hud.chat_speakers[(int)speaker]);
+        .OnCorner(Anchors.Left, 122, 36).As(out hud.chat_speakers[(int)speaker]);
 }

@@ -33,7 +33,8 @@ static class PauseCardPage
             CardLooks.Framed(kind, 250, out var picture).Pinned(Anchors.TopLeft, 36, -36),
             Kit.Text("", 52).OneLine().Aligned(Anchors.Left).Sized(470, 80).Pinned(Anchors.TopLeft, 316, -80).Exposing(out Label name),
             CardLooks.DiamondRow(kind, diamonds, 54, out var grade).Pinned(Anchors.TopLeft, 316, -172),
-            Kit.Paper(Kit.InkText("", 34).Filling(36, 28, 36, 36).Exposing(out Label info)).Wide(330, margin: 28).At(0, -76),
+            Kit.Divider(720).At(0, 68),
+            Kit.Text("", 38).Wide(290, margin: 36).At(0, -96).Exposing(out Label info),
             Kit.Button(Texts.Stage.Pause.Back, close).Sized(320, 108).Pinned(Anchors.Bottom, 0, 28));
         return new CardFace { Node = panel.Filling().Playing(Clips.PopIn).Hidden(), name = name, img = picture, info = info, grade = grade };
     }

@@ -25,6 +25,19 @@ static class ResultPanel
 
     static readonly Clip Boast = new Clip("Boast", 1, loops: true).Show("mark").Scale("mark", (0, 1), (0.5f, 1.12f), (1, 1));
 
+    static readonly ParticleStyle Confetti = new("fx/confetti")
+    {
+        Burst = 16,
+        Life = (1.4f, 2.2f),
+        Direction = (55, 125),
+        Speed = (1300, 3200),
+        Drag = 2.2f,
+        Lift = -700,
+        Size = (30, 54),
+        Spin = (-400, 400),
+        FadeOut = 0.25f,
+    };
+
     static StageTexts.ResultTexts Words => Texts.Stage.Result;
 
     public static Node Build(TutoUI hud)
@@ -40,7 +53,7 @@ static class ResultPanel
             new Node("best_time", Kit.Chip(Words.BestTime, Palette.Amber).Named("mark").Hidden()).At(310, 226).Turned(-8).Awaiting(Boast).Exposing(out Animator best));
         foreach (var stamp in stamps)
         {
-            sheet.Add(Splatter(stamp.Get<Image>().Color).At(stamp.Position).As(out var splatter));
+            sheet.Add(Splatter(stamp.Get<Image>().Color, festive: stamp == stamps[1]).At(stamp.Position).As(out var splatter));
             sheet.Add(stamp.With(new AnimEvent
             {
                 result_label_blood = splatter,
@@ -72,12 +85,17 @@ static class ResultPanel
     static Node Stamp(string text, Color ink) =>
         Kit.Box("stamp", "hud/stamp", Kit.InkText(text, 64, ink)).Colored(ink).Sized(440, 170).At(0, -372).Turned(6).Playing(Strike).Hidden();
 
-    static Node Splatter(Color ink) => new Node(
-            "splatter",
+    static Node Splatter(Color ink, bool festive)
+    {
+        var blots = new Node(
+            "blots",
             Kit.Icon("fx/ink-splat", 170).At(-250, -26),
             Kit.Icon("fx/ink-splat", 120).At(262, 46).Turned(130),
-            Kit.Icon("fx/ink-splat", 56).At(318, -42).Turned(60))
-        .Tinted(ink.WithAlpha(0.3f)).Playing(Splash).Hidden();
+            Kit.Icon("fx/ink-splat", 56).At(318, -42).Turned(60));
+        var splatter = new Node("splatter", blots.Tinted(ink.WithAlpha(0.3f)).Playing(Splash)).Hidden();
+        Color[] colors = [Palette.Amber, Palette.Teal, Palette.Rose, Palette.Violet];
+        return festive ? splatter.Holding(ParticleEffect.CreateRealTime("confetti", [.. colors.Select(color => Confetti with { Color = color })])) : splatter;
+    }
 
     static Node Buttons(out Node[] captions, out Node advert)
     {
