@@ -1,0 +1,72 @@
+namespace Quillmere.Dev;
+
+static partial class Shots
+{
+    const int Skins = 7;
+
+    /// <summary>The skins that change a weapon, with that weapon.</summary>
+    static readonly (int Skin, int Weapon)[] SkinWeapons = [(4, WeaponCode.Moon), (5, WeaponCode.Spear), (6, WeaponCode.Familiar)];
+
+    static Shot[] Weapons =>
+    [
+        .. Enumerable.Range(0, GameMgr.CardCodes).SelectMany(weapon => WeaponShots($"weapon-{weapon:00}", weapon)),
+        .. SkinWeapons.SelectMany(pair => WeaponShots($"weapon-{pair.Weapon:00}-skin", pair.Weapon, data => data.GiveSkin(pair.Skin, wear: true))),
+    ];
+
+    static Shot[] Sleeper =>
+    [
+        new("sleeper-default", () => TestGame.InCalmStage(), WalkUpClose),
+        .. Enumerable.Range(0, Skins).Select(skin =>
+            new Shot($"sleeper-skin-{skin}", () => TestGame.InCalmStage(prepare: data => data.GiveSkin(skin, wear: true)), WalkUpClose)),
+        new("sleeper-risen", () => TestGame.InCalmStage(), game =>
+        {
+            game.Take(CardKind.Blessing, BlessingCode.Reaper);
+            game.Surround(1.5f, 6);
+            game.Player.force_die();
+            game.Wait(1.6);
+            game.Shot("sleeper-fallen");
+            game.Until(() => !GameMgr.instance.player_is_die);
+            game.Wait(0.4);
+        }),
+    ];
+
+    static Shot[] Floors =>
+    [
+        .. Enumerable.Range(1, 7).SelectMany(number => (string[])[$"Stage {number}", $"Nightmare {number}"]).Append("Tower").Select(scene =>
+            new Shot("floor-" + scene.ToLowerInvariant().Replace(' ', '-'), () => TestGame.InCalmStage(scene), game => game.Wait(1))),
+    ];
+
+    static Shot[] Effects =>
+    [
+        .. Enum.GetValues<EffectIndex>().Where(effect => effect != EffectIndex.None).Select(effect =>
+            new Shot($"effect-{(int)effect:00}", () => TestGame.InCalmStage(), game =>
+            {
+                SkillPool.instance.get_effect_obj(effect, new Vector2(0, 2));
+                game.Wait(0.15);
+            })),
+    ];
+
+    static Shot[] WeaponShots(string name, int weapon, Action<DataBase>? prepare = null) =>
+    [
+        new(name, () => TestGame.InCalmStage(weapon: weapon, prepare: prepare), game => Fight(game, weapon, level: 2)),
+        new(name + "-awakened", () => TestGame.InCalmStage(weapon: weapon, prepare: prepare), game => Fight(game, weapon, CardLevel.Awakened)),
+    ];
+
+    /// <summary>Walks in among some enemies, and stops the clock just after the weapon has hit one.</summary>
+    static void Fight(TestGame game, int weapon, int level)
+    {
+        game.Arm(weapon, level);
+        game.Stick(-1, 0);
+        game.Wait(2.5);
+        EnemyCtrl[] enemies = [.. game.Surround(2.4f, 7), .. game.Surround(4, 9), game.Dummy(-1.2f, 0)];
+        game.Until(() => enemies.Any(enemy => enemy.enemy_hp < TestGame.DummyHp), seconds: 10);
+        game.Wait(weapon is WeaponCode.Curse or WeaponCode.Spear or WeaponCode.Moon or WeaponCode.Orb ? 0.25 : 0.08);
+    }
+
+    static void WalkUpClose(TestGame game)
+    {
+        game.Get<PlayerCam>().set_cam_size(3, cmd: false, "");
+        game.Stick(-1, 0);
+        game.Wait(1.3);
+    }
+}
