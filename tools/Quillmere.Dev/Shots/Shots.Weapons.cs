@@ -52,15 +52,22 @@ static partial class Shots
         new(name + "-awakened", () => TestGame.InCalmStage(weapon: weapon, prepare: prepare), game => Fight(game, weapon, CardLevel.Awakened)),
     ];
 
-    /// <summary>Walks in among some enemies, and stops the clock just after the weapon has hit one.</summary>
+    /// <summary>Lets the first level's attacks run out, walks in among some enemies, and stops the clock just after the weapon has hit one.</summary>
     static void Fight(TestGame game, int weapon, int level)
     {
         game.Arm(weapon, level);
         game.Stick(-1, 0);
-        game.Wait(2.5);
-        EnemyCtrl[] enemies = [.. game.Surround(2.4f, 7), .. game.Surround(4, 9), game.Dummy(-1.2f, 0)];
+        game.Wait(5);
+        game.Stick(weapon is WeaponCode.Curse or WeaponCode.Thorn ? -1 : 0, 0);
+        bool fromAfar = weapon is WeaponCode.Orb or WeaponCode.Needle or WeaponCode.Spear or WeaponCode.Comet;
+        EnemyCtrl[] enemies = [.. game.Surround(2.1f, fromAfar ? 0 : 6), .. game.Surround(3.7f, 10)];
         game.Until(() => enemies.Any(enemy => enemy.enemy_hp < TestGame.DummyHp), seconds: 10);
-        game.Wait(weapon is WeaponCode.Curse or WeaponCode.Spear or WeaponCode.Moon or WeaponCode.Orb ? 0.25 : 0.08);
+        game.Wait(weapon switch
+        {
+            WeaponCode.Orb => Loadout.Weapon(weapon).base_raipid[level] - 0.12,
+            WeaponCode.Curse or WeaponCode.Moon => 0.25,
+            _ => 0.08,
+        });
     }
 
     static void WalkUpClose(TestGame game)

@@ -26,7 +26,10 @@ public sealed partial class TestGame
         var row = BalanceMgr.instance.enemy_datas[enemy.enemy_case];
         row.speed = 0;
         row.repos_distance = 0;
-        row.max_hp = enemy.enemy_hp = DummyHp;
+        row.max_hp = DummyHp;
+
+        // An enemy reads its row as it comes to life.
+        enemy.Node.Restart();
         return enemy;
     }
 

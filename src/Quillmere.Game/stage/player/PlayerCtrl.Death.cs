@@ -43,6 +43,9 @@ public sealed partial class PlayerCtrl
         can_hit = false;
         current_hp = Stats.stage_max_hp * Loadout.BlessingValue(BlessingCode.Reaper) / 100;
         SetDead(false);
+
+        // At once: a death before the animator had left the finished clip would never be played, and so never end.
+        animator.Play("idle");
         Game.timer_start();
         StageCamera.set_cam_size(Game.stage_cam_size, false, "");
         update_hp_bar_handler();

@@ -50,7 +50,7 @@ static partial class EffectTemplates
         [EffectIndex.Ultimate] = () => Effect(
             "ultimate",
             Sigil(11, Palette.Red, 2),
-            Pop("fx/rays", 18, Palette.Red, 2) with { Additive = true, Spin = -25 },
+            Pop("fx/rays", 18, Palette.Red.WithAlpha(0.5f), 2) with { Additive = true, Spin = -25 },
             Wave(20, Palette.Cream, 0.9f),
             Gathering(45, 1.5f, 7, Palette.Ink)),
         [EffectIndex.UltimateDeath] = () => Effect(

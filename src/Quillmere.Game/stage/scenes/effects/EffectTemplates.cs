@@ -46,8 +46,8 @@ static partial class EffectTemplates
             "ice-hit", Glow(2, Ice), Spray("fx/shard", 8, 0.5f, 1.2f, Ice), Spray("fx/snowflake", 5, 0.4f, 0.9f, Color.White) with { Life = (0.5f, 0.8f), Lift = -2 }),
         [EffectIndex.Bomb] = () => Effect(
             "bomb",
-            Glow(26, Palette.Cream, 0.5f),
-            Pop("fx/rays", 20, Palette.Amber, 0.6f) with { Additive = true, Spin = 30 },
+            Glow(26, Palette.Amber.WithAlpha(0.45f), 0.4f),
+            Pop("fx/rays", 20, Palette.Amber.WithAlpha(0.4f), 0.6f) with { Additive = true, Spin = 30 },
             Wave(22, Palette.Cream, 0.7f),
             Wave(15, Palette.Amber, 0.7f) with { Delay = 0.12f },
             Spray("fx/star", 30, 0.7f, 6, Palette.Amber) with { Life = (0.5f, 0.9f), Spin = (-300, 300) }),

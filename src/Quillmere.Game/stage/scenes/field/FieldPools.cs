@@ -39,7 +39,7 @@ static class FieldPools
     static Node Resurrection() => new Node(
             "resurrection",
             new Node("wings", Figure.InWorld("skills/resurrection")).At(0, 0.1f).OnLayer(Layers.Actors - 1),
-            Fx.Emitter(Fx.Glow(9, Palette.Amber, 0.7f)),
+            Fx.Emitter(Fx.Glow(9, Palette.Amber.WithAlpha(0.6f), 0.7f)).OnLayer(Layers.Ground),
             Fx.Emitter(Fx.Wave(9, Palette.Cream, 0.6f)),
             Fx.Emitter(Fx.Spray("fx/feather", 16, 0.7f, 3, Palette.Cream) with { Life = (0.9f, 1.5f), Lift = -1, Spin = (-90, 90) }),
             new Node("shove").Hurting(ContactTags.Resurrection, WeaponParts.Circle(4)))

@@ -45,7 +45,6 @@ static class SleeperClips
 
     public static readonly StateMachine Sleeper = new StateMachine(Standing) { Blend = 0.1f }
         .Whenever("IsDie", Dying)
-        .Unless("IsDie", Dying, Standing)
         .When("IsWalk", Standing, Walking)
         .Unless("IsWalk", Walking, Standing);
 

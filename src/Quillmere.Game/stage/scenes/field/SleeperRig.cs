@@ -61,7 +61,7 @@ static class SleeperRig
             fire_pos_angle = angles,
             hit_color = Color.Hex(0xff5c74),
             ice_color = Color.Hex(0x86c8ff),
-            resur_material = 0.45f,
+            resur_material = 0.35f,
             hit_delay = 0.5f,
             invincible_time = 3,
             die_cam_size = 3.5f,

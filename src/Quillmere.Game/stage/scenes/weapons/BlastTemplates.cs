@@ -9,6 +9,9 @@ static class BlastTemplates
     const float BoltTime = 0.6f;
     const float Landing = 0.28f;
 
+    /// <summary>A burst is big and opaque, and must not hide the player or what is coming at them.</summary>
+    const int BehindActors = Layers.Actors - 1;
+
     static readonly StateMachine Bursting = new Clip("burst", BurstTime)
         .Scale("art", (0, 0.3f), (0.12f, 1, Ease.Out), (0.36f, 1.1f, Ease.Linear))
         .Flash("art", (0, 0.9f), (0.1f, 0))
@@ -73,7 +76,7 @@ static class BlastTemplates
     static Node Burst(string picture, string tag, float radius, Color sparks) => new Node(
             "burst",
             Fx.Emitter(Fx.Ring(radius * 2.4f, sparks)),
-            Art(picture).Scaled(2.1f * radius / (Picture.Named(picture).Bounds.Size.X * Picture.WorldUnit)),
+            Art(picture).Scaled(2.1f * radius / (Picture.Named(picture).Bounds.Size.X * Picture.WorldUnit)).OnLayer(BehindActors),
             Fx.Emitter(Fx.Spray("fx/spark", 6, 0.4f, radius * 1.3f, sparks)),
             new Node("hit").Hurting(tag, Circle(radius)))
         .With(new Animator(Bursting));

@@ -88,8 +88,8 @@ static class CloseWeaponTemplates
             Growth = 2.6f,
             Angle = 90,
             PointsOutwards = true,
-            Color = Trim(awakened).WithAlpha(0.7f),
-            EndColor = Palette.Violet,
+            Color = Trim(awakened).WithAlpha(0.35f),
+            EndColor = Palette.Violet.WithAlpha(0.6f),
             Additive = true,
         };
         var gust = Figure.InWorld(awakened ? "skills/weapon-11-awakened" : "skills/weapon-11", (reach - 0.2f) / (awakened ? AwakenedBreathLength : BreathLength));

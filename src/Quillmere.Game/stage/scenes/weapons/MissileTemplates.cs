@@ -30,12 +30,12 @@ static class MissileTemplates
     {
         var body = new Body { GravityScale = 1.5f };
         var model = Forms(WeaponCode.Moon, awakened =>
-            new Node("form", Fx.Trail("fx/star", 18, 0.4f, Trim(awakened)), Art(Variant(picture, awakened)).Scaled(1.15f))
+            new Node("form", Fx.Trail("fx/star", 18, 0.4f, Trim(awakened)), Art(Variant(picture, awakened)).Scaled(awakened ? 1 : 1.15f))
                 .With(new Animator(Appearing))
-                .Hurting(ContactTags.Moon, Circle(awakened ? 0.9f : 0.62f)));
+                .Hurting(ContactTags.Moon, Circle(awakened ? 0.82f : 0.62f)));
         return new Node("moon", model)
             .OnLayer(Layers.Weapons)
-            .With(body, new Skill6Ctrl { rigid = body, rotate_angle = 7, rand_throw_dir = 0.28f, throw_power = 10.5f }, LifetimeOf(WeaponCode.Moon));
+            .With(body, new Skill6Ctrl { rigid = body, rotate_angle = 7, rand_throw_dir = 0.34f, throw_power = 10.5f }, LifetimeOf(WeaponCode.Moon));
     }
 
     /// <summary>The plain spear is armed by whoever throws it; the skin's arms itself.</summary>
