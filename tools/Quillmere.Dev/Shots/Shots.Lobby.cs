@@ -4,6 +4,87 @@ static partial class Shots
 {
     static Shot[] LobbyShell =>
     [
-        new("lobby", () => TestGame.InLobby()),
+        new("lobby-new", () => TestGame.InLobby(), game =>
+        {
+            game.Wait(1);
+            game.Shot("lobby-first-dream");
+            game.SelectDream(1);
+        }),
+        new("lobby-dreams", () => TestGame.InLobby(FourDreamsIn), game =>
+        {
+            game.SelectDream(2);
+            game.TapAndSettle("@SideMenu");
+            game.Shot("lobby-side-menu");
+            game.TapAndSettle("@SideMenu");
+            game.Tap("@Nightmare");
+            game.Wait(2);
+            game.Shot("lobby-nightmare");
+            game.SelectDream(3);
+            game.Press(new Vector2(900, 900));
+            game.MoveTo(new Vector2(700, 900));
+            game.MoveTo(new Vector2(400, 900));
+        }),
+        new("lobby-morning", () => TestGame.InLobby(IntoTheMorning), game => game.Wait(3)),
+        new("lobby-effort", () => TestGame.InLobby(FourDreamsIn), game =>
+        {
+            game.OpenMenu(MainMenu.Effort);
+            game.Shot("lobby-effort-idle");
+            game.TapAndSettle("@stat-1");
+            game.Shot("lobby-effort-locked");
+            game.TapAndSettle("@stat-3");
+        }),
+        new("lobby-options", () => TestGame.InLobby(), game =>
+        {
+            game.OpenFromSideMenu("options");
+            game.TapAndSettle("@OpenContact");
+            game.Shot("lobby-contact");
+            game.Back();
+        }),
+        LobbyPanel("lobby-exit", lobby => lobby.escape_process()),
+        LobbyPanel("lobby-review", lobby => lobby.review_quest()),
+        LobbyPanel("lobby-blocked", lobby => lobby.show_acount_block_disp()),
+        LobbyPanel("lobby-offline", lobby => lobby.internet_warning.Active = lobby.internet_warning_symbol.Active = true),
+        new("lobby-cheat-form", () => TestGame.InLobby(options: new LaunchOptions { Settings = new Settings { Developer = true } }), game =>
+        {
+            game.OpenFromSideMenu("cheats");
+            game.Shot("lobby-cheats");
+            game.TapAndSettle("부적");
+        }),
     ];
+
+    static Shot LobbyPanel(string name, Action<MainUI> open) => new(name, () => TestGame.InLobby(), game =>
+    {
+        open(game.Lobby);
+        game.Wait(0.5);
+    });
+
+    /// <summary>Four dreams in, with some training behind them.</summary>
+    static void FourDreamsIn(DataBase data)
+    {
+        data.USER_MONEY = 1_250_000;
+        data.USER_IMGN = 1200;
+        data.USER_ENERGY = 23;
+        foreach (var record in data.STAGE_RECORDS[..4])
+        {
+            record.IS_CLEAR = true;
+            record.RECORD_TIME(7, 42, is_nightmare: false, is_first_clear: true);
+        }
+
+        int[] levels = [11, 13, 6, 8];
+        for (int stat = 0; stat < levels.Length; stat++)
+        {
+            for (int level = 0; level < levels[stat]; level++)
+            {
+                data.PLAYER_STATUS.STAT_LEVEL_UP(stat);
+                data.PRICE_MONEY.PRICE_UP_SU(stat);
+            }
+        }
+    }
+
+    static void IntoTheMorning(DataBase data)
+    {
+        data.AFTER_ENDING_BOOL = true;
+        foreach (var record in data.STAGE_RECORDS)
+            record.IS_CLEAR = true;
+    }
 }
