@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Quillmere.Engine;
 
 /// <summary>A frame as plain quads on the canvas, back to front, in as few batches as that order allows.</summary>
-public sealed class DrawList(IGlyphs? glyphs)
+public sealed partial class DrawList(IGlyphs? glyphs)
 {
     readonly Brush brush = new(glyphs);
     readonly List<Run> runs = [];
@@ -60,8 +60,12 @@ public sealed class DrawList(IGlyphs? glyphs)
 
         foreach (var child in node.ChildList)
         {
-            if (child.ActiveInTree)
+            if (child.ActiveInTree && child.FadeOutSeconds > 0)
+                VisitAndRemember(child, state);
+            else if (child.ActiveInTree)
                 Visit(child, state);
+            else if (child.FadeOutSeconds > 0)
+                DrawAfterimage(child);
         }
     }
 

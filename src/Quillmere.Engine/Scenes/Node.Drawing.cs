@@ -24,6 +24,9 @@ public sealed partial class Node
     /// <summary>If above 0, a promise that nothing below it reaches further, so that it can be skipped whole when out of view.</summary>
     public float CullRadius { get; set; }
 
+    /// <summary>If above 0, its last picture takes this much real time to fade once it is hidden. For panels, which stand still on the canvas.</summary>
+    public float FadeOutSeconds { get; set; }
+
     /// <summary>What it draws, if anything.</summary>
     public Graphic? Graphic { get; private set; }
 

@@ -20,6 +20,22 @@ public sealed class DrawListTests : IDisposable
     }
 
     [Fact]
+    public void A_hidden_panel_fades_out_of_the_picture()
+    {
+        var panel = box.Add(new Node("panel") { FadeOutSeconds = 6 * Time.Step }.With(new Sprite("a")));
+        list.Capture(box.World);
+        panel.Active = false;
+
+        box.Frames(3);
+        list.Capture(box.World);
+        Assert.InRange(Assert.Single(list.Quads.ToArray()).Color >> 24, 120u, 135u);
+
+        box.Frames(4);
+        list.Capture(box.World);
+        Assert.Empty(list.Quads.ToArray());
+    }
+
+    [Fact]
     public void The_order_is_layer_then_height_then_a_figures_own()
     {
         box.Add(new Node("on top").OnLayer(2).With(new Sprite("far")));

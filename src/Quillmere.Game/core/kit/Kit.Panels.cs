@@ -29,7 +29,14 @@ public static partial class Kit
     public static Node TouchArea(string name, Action touched) => Cover(name).With(new BtnAction { on_click = touched });
 
     /// <summary>Shows any node over a backdrop that nothing clicks through, easing in on real time. It starts hidden.</summary>
-    public static Node Modal(string name, Node box) => Cover(name, Palette.Backdrop).Holding(box.Named("box")).Playing(Clips.Modal).Hidden();
+    public static Node Modal(string name, Node box) => Cover(name, Palette.Backdrop).Holding(box.Named("box")).Playing(Clips.Modal).FadingOut().Hidden();
+
+    /// <summary>Lets a panel fade from view when it is hidden. It stops catching the pointer at once.</summary>
+    public static Node FadingOut(this Node panel, float seconds = 0.14f)
+    {
+        panel.FadeOutSeconds = seconds;
+        return panel;
+    }
 
     /// <summary>A modal box with a title, as high as its content, which is stacked. It starts hidden.</summary>
     public static Node Dialog(string name, string title, params IEnumerable<Node> content) => Modal(

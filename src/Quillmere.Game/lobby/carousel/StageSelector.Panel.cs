@@ -3,6 +3,8 @@ namespace Quillmere.Game;
 // What is written under the carousel about the selected slot.
 public sealed partial class StageSelector
 {
+    static readonly Color NightmareLight = Color.Hex(0xff7d96);
+
     public required Node stage_name_panel;
     public required Node stage_success_label;
     public required Node nightmare_success_label;
@@ -79,6 +81,9 @@ public sealed partial class StageSelector
     {
         stage_success_label.Active = false;
         nightmare_success_label.Active = false;
+        for (int slot = 0; slot < SIZE; slot++)
+            stage_obj[slot].Find("glass").Tint = is_nightmare && slot == target_index ? NightmareLight : Color.White;
+
         stage_name_set(is_nightmare);
         stage_best_time_set(is_nightmare);
         play_btn_info_set(is_nightmare);

@@ -8,6 +8,8 @@ public sealed partial class StageSelector : Component, IDragHandler
 
     const float EnableDelay = 0.1f;
 
+    static readonly Color OutOfReach = Color.Hex(0x8c88b0);
+
     public required MainUI main_ui;
     public required ScrollMgr pages;
 
@@ -106,6 +108,9 @@ public sealed partial class StageSelector : Component, IDragHandler
             stage_obj[slot].Active = is_open(slot);
             unknown_stage_obj[slot].Active = !is_open(slot);
         }
+
+        for (int slot = 0; slot < TowerSlot; slot++)
+            main_ui.value_nightmare_btn[slot].Node.Parent!.Tint = DataBase.instance.STAGE_RECORDS[slot].IS_CLEAR ? Color.White : OutOfReach;
 
         stage_info_set(target_index != drag_begin_tindex);
     }

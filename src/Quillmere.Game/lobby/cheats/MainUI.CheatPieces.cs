@@ -70,10 +70,13 @@ public sealed partial class MainUI
 
     public void CHEAT_GET_ITEM_RESET() => close_cheat_form(CHEAT_ITEM_ORDER);
 
-    static int choose_cheat_type(Label[] captions, int chosen)
+    internal static int choose_cheat_type(Label[] captions, int chosen)
     {
         for (int type = 0; type < captions.Length; type++)
+        {
             captions[type].Color = type == chosen ? Color.White : Color.Black;
+            captions[type].Outline = type == chosen ? 4 : 0;
+        }
 
         return chosen;
     }

@@ -4,10 +4,10 @@ namespace Quillmere.Game;
 static class SleepScreen
 {
     const float TallestHeight = 1440;
-    const float HeadingHeight = 90;
+    const float HeadingHeight = 84;
 
     /// <summary>What the name plate and the play button take under the window.</summary>
-    const float FootHeight = 290;
+    const float FootHeight = 316;
 
     const float FlickSpeed = 10;
 
@@ -56,7 +56,7 @@ static class SleepScreen
         ui.uip_nightmare_tr = carousel.Add(new Node("omen"));
 
         var layout = new Node("layout", [carousel, .. arrows, names, play, locked]).Filling().With(new HeightLimit(TallestHeight));
-        ui.stage_disp = new Node("sleep", NightmareGloom(ui), new Node("room", layout).Filling(0, LobbyFrame.Header - 30, 0, LobbyFrame.MenuBar + 20)).Filling().Playing(Entrance);
+        ui.stage_disp = new Node("sleep", NightmareGloom(ui), new Node("room", layout).Filling(0, LobbyFrame.Header, 0, LobbyFrame.MenuBar + 20)).Filling().Playing(Entrance);
         return ui.stage_disp.With(new AnimEvent { stage_selector = ui.stage_selector, ss_anim = ui.stage_disp.Get<Animator>() });
     }
 
@@ -85,23 +85,24 @@ static class SleepScreen
             "medal",
             Kit.Box("plate", "ui/button-danger", Kit.Icon("icons/nightmare").Filling(16, 12, 16, 28)).Sized(132, 132).Pinned(Anchors.Top),
             Kit.Text(MainUI.NightmareOffer, 28).OnCorner(Anchors.Bottom, 0, 18).Exposing(out caption)).Sized(150, 152),
-        LobbyButton.Nightmare).Sounding(null).Pinned(Anchors.BottomRight, -22, -96);
+        LobbyButton.Nightmare).Sounding(null).Pinned(Anchors.BottomRight, -22, -134);
 
     static Node Arrow(MainUI ui, string name, Picture icon, int slots) =>
         Kit.Pressable(new Node("arrow", Kit.Icon(icon, 92)).Sized(120, 220)).Named(name)
-            .OnClick(() => ui.stage_selector.turn(slots)).OnCorner(Anchors.Center, slots * 478, 70);
+            .OnClick(() => ui.stage_selector.turn(slots)).OnCorner(Anchors.Center, slots * 478, -60);
 
     static Node Names(out Label number, out Label name, out Label best, out Node cleared, out Node nightmareCleared) => new Node(
         "stage-name",
-        Kit.Heading("", 68).Named("number").OnCorner(Anchors.Top, 0, -HeadingHeight / 2 - 8).Exposing(out number),
+        Kit.Heading("", 68).Named("number").OnCorner(Anchors.Top, 0, -HeadingHeight / 2).Exposing(out number),
         Kit.Paper(
             Kit.InkText("", 46).InBook().OneLine().Sized(590, 64).At(0, 28).Exposing(out name),
             Kit.InkText("", TypeSize.Small, Palette.PaperFaint).At(0, -30).Exposing(out best),
             Stamp("CLEAR", Palette.Teal).As(out cleared),
-            Stamp("악몽 CLEAR", Palette.Rose).As(out nightmareCleared)).Named("plate").Sized(660, 160).OnCorner(Anchors.Bottom, 0, FootHeight - 34))
-        .Filling().Playing(Naming).Hidden();
+            Stamp("악몽 CLEAR", Palette.Rose).As(out nightmareCleared)).Named("plate").Sized(660, 160).OnCorner(Anchors.Bottom, 0, 256))
+        .Filling().Playing(Naming).FadingOut().Hidden();
 
-    static Node Stamp(string text, Color color) => Kit.Chip(text, color).OnCorner(Anchors.TopLeft, 50, -4).Turned(10).Playing(Stamping).Hidden();
+    static Node Stamp(string text, Color color) => Kit.Flat(Palette.Ink, rounded: true).Padded(5, 5).Holding(Kit.Chip(text, color))
+        .OnCorner(Anchors.TopLeft, 44, -8).Turned(10).Playing(Stamping).Hidden();
 
     static Node PlayButton(out Label cost)
     {
@@ -134,5 +135,5 @@ static class SleepScreen
             Color = Palette.Rose,
             FadeIn = 0.2f,
             Additive = true,
-        })).Filling().Playing(Clips.FadeIn).Hidden().As(out ui.nightmare_back);
+        })).Filling().Playing(Clips.FadeIn).FadingOut(0.3f).Hidden().As(out ui.nightmare_back);
 }

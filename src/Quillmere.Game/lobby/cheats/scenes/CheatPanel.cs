@@ -62,9 +62,7 @@ static class CheatPanel
     {
         var row = Buttons(ButtonLook.Teal, [.. names.Select((name, type) => (name, (Action)(() => choose(type + 1))))]);
         captions = [.. row.GetAll<Label>()];
-        foreach (var caption in captions)
-            caption.Color = caption == captions[0] ? Color.White : Color.Black;
-
+        MainUI.choose_cheat_type(captions, 0);
         return row;
     }
 

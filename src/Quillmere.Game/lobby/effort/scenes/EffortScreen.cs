@@ -36,8 +36,8 @@ static class EffortScreen
             "gem",
             Kit.Glow(Palette.Amber.WithAlpha(0.7f), 380).Named("halo"),
             Kit.Box("stone", "lobby/gem").Sized(Size, Size),
-            Kit.Icon(Icons[stat], 100).At(0, 14),
-            Kit.Text("", 34).At(0, -62).Exposing(out ui.ss_dia_name[stat])).Sized(Size, Size);
+            Kit.Icon(Icons[stat], 108).At(0, 14),
+            Kit.Box("tag", "ui/pill", Kit.Text("", 32).At(0, 4).Exposing(out ui.ss_dia_name[stat])).Sized(196, 72).At(0, -80)).Sized(Size, Size);
         return Kit.Pressable(face, LobbyButton.SelectStat, stat, GemMotion).Named($"stat-{stat}").Pinned(Corners[stat]).Exposing(out ui.stat_select_dia_anim[stat]);
     }
 
