@@ -63,6 +63,9 @@ public sealed class Animator(StateMachine machine) : Component, IAnimated
     /// <summary>Takes a waiting trigger back.</summary>
     public void ResetTrigger(string parameter) => triggers &= ~Machine.BitOf(parameter);
 
+    /// <summary>Takes every waiting trigger back.</summary>
+    public void ResetTriggers() => triggers = 0;
+
     /// <summary>Jumps to a point, 0 to 1, of the clip of a name, or of the present clip. The events before that point are left out.</summary>
     public void Play(string? clip = null, float from = 0)
     {

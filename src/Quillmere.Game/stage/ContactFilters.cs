@@ -25,6 +25,9 @@ public static class ContactFilters
     /// <summary>An enemy's bullet or attack.</summary>
     public static readonly ContactFilter Hazard = new(HazardBit, 0);
 
+    /// <summary>A hazard that also notices walls.</summary>
+    public static readonly ContactFilter Ricochet = new(HazardBit, WallBit);
+
     public static readonly ContactFilter Pickup = new(PickupBit, 0);
 
     /// <summary>Holds the player in; enemies walk through.</summary>

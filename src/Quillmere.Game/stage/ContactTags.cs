@@ -8,6 +8,7 @@ public static class ContactTags
     public const string Camera = "MainCamera";
     public const string Enemy = "ENEMY";
     public const string SafeZone = "UB Zone";
+    public const string LastWall = "S7 Obj";
 
     public const string Orb = "SKILL1";
     public const string Aura = "SKILL2";

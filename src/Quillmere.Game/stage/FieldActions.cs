@@ -5,6 +5,12 @@ public static class FieldActions
 {
     public static void Sound(this Node node, string name, float volume) => SoundMgr.instance.play_sfx(name, volume, node.WorldPosition);
 
+    public static void Sounds(this Node node, params ReadOnlySpan<(string Name, float Volume)> sounds)
+    {
+        foreach (var (name, volume) in sounds)
+            node.Sound(name, volume);
+    }
+
     public static Node? Effect(this Node node, EffectIndex effect) => SkillPool.instance.get_effect_obj(effect, node);
 
     /// <summary>Moves one step's way towards a point of the world; true once it is exactly there.</summary>

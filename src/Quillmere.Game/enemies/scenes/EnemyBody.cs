@@ -54,7 +54,7 @@ public sealed class EnemyBody
         Root.CullRadius = Size.X + Size.Y;
 
         if (kind.Case != EnemyCase.Invulnerable)
-            MakeTarget();
+            MakeTarget(kind.Row.is_boss ? new BossVisiblePart() : new VisibileEnemy());
         if (GameMgr.instance.nightmare_stage)
             NightmareLook.Haunt(Figure, ink);
     }
@@ -86,10 +86,10 @@ public sealed class EnemyBody
     Node InkPuddle() =>
         new Node(Puddle).At(Feet).Scaled(Size.X * 1.2f, Size.X * 0.55f).OnLayer(Layers.Ground).Hidden().With(new Sprite("fx/ink-splat") { Color = Ink });
 
-    void MakeTarget()
+    void MakeTarget(Component watcher)
     {
-        Actor.visible_enemy = new VisibileEnemy();
-        Model.Add(new Node("marker").With(new VisibilitySensor(Size.X, Size.Y), Actor.visible_enemy));
+        Actor.visible_enemy = watcher as VisibileEnemy;
+        Model.Add(new Node("marker").With(new VisibilitySensor(Size.X, Size.Y), watcher));
         Root.Attach(new Targetable());
     }
 }

@@ -25,6 +25,7 @@ public sealed partial class GameMgr : IUpdate
         ctrl_lock = false;
         unbreakable = false;
         player_is_die = false;
+        b7_cn_pop = false;
         Array.Fill(first_skill_w, true);
         Array.Fill(first_skill_b, true);
     }
