@@ -35,6 +35,9 @@ public sealed class Animator(StateMachine machine) : Component, IAnimated
     /// <summary>How fast it plays.</summary>
     public float Speed { get; set; } = 1;
 
+    /// <summary>While set, clips run and their events fire, but nodes are not posed from frame to frame. For what is out of view.</summary>
+    public bool Unwatched { get; set; }
+
     /// <summary>The clip that is playing.</summary>
     public Clip CurrentClip => Machine.Clips[state];
 
@@ -141,8 +144,9 @@ public sealed class Animator(StateMachine machine) : Component, IAnimated
             seconds = left;
         }
 
-        settled = time >= CurrentClip.Length && !CurrentClip.Loops && sinceSwitch >= Machine.Blend;
-        ApplyPose();
+        settled = time >= CurrentClip.Length && !CurrentClip.Loops && sinceSwitch >= Machine.Blend && !Unwatched;
+        if (!Unwatched)
+            ApplyPose();
     }
 
     /// <summary>Fires the events that are due; false if one of them restarted, hid or froze the animator.</summary>

@@ -27,6 +27,19 @@ public class DeathTests
     }
 
     [Fact]
+    public void An_enemy_out_of_view_still_finishes_dying_and_moves_its_limbs_once_it_is_seen()
+    {
+        using var game = Open();
+        var enemy = game.Dummy(x: 30);
+        game.Frame(2);
+        enemy.Slay();
+        game.Until(() => !enemy.Node.Active, seconds: 1);
+
+        enemy.Node.At(3, 0).Active = true;
+        game.Until(() => enemy.model.Find("body").Pose.Offset.Y > 10, seconds: 1);
+    }
+
+    [Fact]
     public void An_exploder_that_reaches_the_player_hurts_them_and_earns_nothing()
     {
         using var game = Open("Stage 3");

@@ -43,15 +43,12 @@ public sealed partial class EnemyCtrl : IStep, ILateUpdate
 
     public void LateUpdate()
     {
-        if (!is_die && !game.player_is_die)
-        {
-            if (allow_repos())
-                reposition();
-            set_sprite_flip();
-        }
+        if (is_die || game.player_is_die)
+            return;
 
-        if (!is_stun && sprites[0].Color == stun_color)
-            reset_color();
+        if (allow_repos())
+            reposition();
+        set_sprite_flip();
     }
 
     /// <summary>Pushes it away from a point. Bosses and the invulnerable only lose what speed they had.</summary>

@@ -27,6 +27,7 @@ public static class EnemyTemplates
 
         // A wave that arrived together should not march in step.
         actor.animator.Speed = Rand.Range(0.9f, 1.1f);
+        actor.visible_enemy?.idle_unseen = actor.animator;
         if (actor.need_lookat)
             body.GroundShadow();
         if (kind.Row.is_adc)
