@@ -11,10 +11,13 @@ public static class Layers
 
     public const int Pickups = 30;
 
-    /// <summary>The sleeper and the enemies, sorted by where they stand.</summary>
+    /// <summary>The enemies and the companion, sorted by where they stand.</summary>
     public const int Actors = 40;
 
     public const int Weapons = 50;
+
+    /// <summary>Most weapons start from the sleeper, and would bury them.</summary>
+    public const int Sleeper = 55;
     public const int Effects = 60;
 
     /// <summary>What hurts is never hidden by the player's own fireworks.</summary>

@@ -47,9 +47,9 @@ public static class Loadout
 
     public static BalanceMgr.BlessingData Blessing(int code) => BalanceMgr.instance.blessing_datas[code];
 
-    public static bool HasWeapon(int code) => GameMgr.instance.equip.equip_check("Weapon", code);
+    public static bool HasWeapon(int code) => GameMgr.instance.equip.equip_check(CardKind.Weapon, code);
 
-    public static bool HasBlessing(int code) => GameMgr.instance.equip.equip_check("Blessing", code);
+    public static bool HasBlessing(int code) => GameMgr.instance.equip.equip_check(CardKind.Blessing, code);
 
     public static bool IsAwakened(int code) => Weapon(code).level == CardLevel.Awakened;
 

@@ -11,6 +11,14 @@ static partial class Shots
     [
         .. Enumerable.Range(0, GameMgr.CardCodes).SelectMany(weapon => WeaponShots($"weapon-{weapon:00}", weapon)),
         .. SkinWeapons.SelectMany(pair => WeaponShots($"weapon-{pair.Weapon:00}-skin", pair.Weapon, data => data.GiveSkin(pair.Skin, wear: true))),
+        new("weapon-six-at-once", () => TestGame.InStage(), game =>
+        {
+            foreach (int weapon in (int[])[WeaponCode.Orb, WeaponCode.Aura, WeaponCode.Moon, WeaponCode.Spear, WeaponCode.Familiar, WeaponCode.Lightning])
+                game.Arm(weapon, CardLevel.Awakened);
+            game.Surround(3.5f, 16);
+            game.Surround(5.5f, 24);
+            game.Wait(3);
+        }),
     ];
 
     static Shot[] Sleeper =>

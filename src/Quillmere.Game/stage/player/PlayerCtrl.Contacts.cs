@@ -3,9 +3,6 @@ namespace Quillmere.Game;
 // What touches the player, and how hard.
 public sealed partial class PlayerCtrl : ICollisionListener, ITriggerListener
 {
-    const int BombKind = 6;
-    const int HauntKind = 13;
-    const int ScytheKind = 20;
     const float PhantomSwordDamage = 100;
     const float HitScanDamage = 99999;
 
@@ -41,7 +38,7 @@ public sealed partial class PlayerCtrl : ICollisionListener, ITriggerListener
                 break;
             case ContactTags.B6AttackArea:
                 var owner = other.Node.Get<AtkArea>().base_enemy;
-                owner.animator.SetBool("IsAtk", true);
+                owner.animator.SetBool(EnemyParameter.Attack, true);
                 TakeHeavyBlow(ContactDamage(owner), blood: true);
                 break;
             case ContactTags.B7HitScan:
@@ -56,10 +53,10 @@ public sealed partial class PlayerCtrl : ICollisionListener, ITriggerListener
 
     public void OnTriggerExit(Collider other)
     {
-        if (other.Tag == ContactTags.Enemy && other.Node.TryGet<EnemyCtrl>() is { enemy_case: HauntKind } haunt)
-            haunt.animator.SetBool("IsAtk", false);
-        else if (other.Tag == ContactTags.B6AttackArea && other.Node.Get<AtkArea>().base_enemy is { enemy_case: ScytheKind } owner)
-            owner.animator.SetBool("IsAtk", false);
+        if (other.Tag == ContactTags.Enemy && other.Node.TryGet<EnemyCtrl>() is { enemy_case: EnemyCase.Invulnerable } haunt)
+            haunt.animator.SetBool(EnemyParameter.Attack, false);
+        else if (other.Tag == ContactTags.B6AttackArea && other.Node.Get<AtkArea>().base_enemy is { enemy_case: EnemyCase.Reaper } owner)
+            owner.animator.SetBool(EnemyParameter.Attack, false);
     }
 
     static EnemyCtrl? Attacker(Collider other) => other.Node.TryGet<EnemyCtrl>() is { } enemy && enemy.get_enemy_atk_possible() ? enemy : null;
@@ -69,7 +66,7 @@ public sealed partial class PlayerCtrl : ICollisionListener, ITriggerListener
     /// <summary>The curse strikes back at whoever touches the player.</summary>
     void hit_skill_process(EnemyCtrl enemy)
     {
-        if (!Loadout.HasWeapon(WeaponCode.Curse) || enemy.enemy_case == BombKind)
+        if (!Loadout.HasWeapon(WeaponCode.Curse) || enemy.enemy_case == EnemyCase.Exploder)
             return;
         enemy.skill_effect(WeaponCode.Curse);
         curse_effect.Restart();
@@ -83,15 +80,15 @@ public sealed partial class PlayerCtrl : ICollisionListener, ITriggerListener
             Node.Sound("Blood Thunder", 0.0144f);
             Node.Sound("Hit Aura", 0.012f);
             hit_effect_pos.Effect(EffectIndex.EnemyBurst);
-            enemy.enemy_die(-1, -1, force: true, "");
+            enemy.enemy_die(EnemyCtrl.NoWeapon, -1, force: true, "");
             TakeBlow(enemy, blood: true);
         }
-        else if (enemy is { enemy_case: HauntKind })
+        else if (enemy is { enemy_case: EnemyCase.Invulnerable })
         {
             slow = false;
-            if (!enemy.animator.GetBool("IsAtk"))
+            if (!enemy.animator.GetBool(EnemyParameter.Attack))
                 Node.Sound("Girl Laugh 3", 0.088f);
-            enemy.animator.SetBool("IsAtk", true);
+            enemy.animator.SetBool(EnemyParameter.Attack, true);
             TakeBlow(enemy, blood: true);
         }
     }

@@ -25,7 +25,7 @@ public sealed partial class PlayerCtrl
     {
         if (Game.stage_over != 0)
             return;
-        MissionModule.instance.achieve_progress_update("사망", 1);
+        MissionModule.instance.achieve_progress_update(AchievementId.Deaths, 1);
         if (Game.left_resurrection == 0)
             LoseStage();
         SetConfused(false);
@@ -57,8 +57,8 @@ public sealed partial class PlayerCtrl
     void LoseStage()
     {
         if (Game.auto_cure_sum >= 1)
-            MissionModule.instance.achieve_progress_update("[복수의 축복] 체력 회복", (int)Game.auto_cure_sum);
-        MissionModule.instance.achieve_progress_update("이드와 거리 두기", (int)player_id_distance);
+            MissionModule.instance.achieve_progress_update(AchievementId.HealthRegenerated, (int)Game.auto_cure_sum);
+        MissionModule.instance.achieve_progress_update(AchievementId.DistanceFromId, (int)player_id_distance);
         Game.stage_over = -1;
     }
 

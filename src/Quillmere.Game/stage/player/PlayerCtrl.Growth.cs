@@ -24,7 +24,7 @@ public sealed partial class PlayerCtrl
 
     public void level_up()
     {
-        MissionModule.instance.achieve_progress_update("레벨업", 1);
+        MissionModule.instance.achieve_progress_update(AchievementId.LevelUps, 1);
         current_exp = 0;
         level++;
         max_exp += Stats.exp_increase_value * level;

@@ -4,6 +4,7 @@ namespace Quillmere.Game;
 public sealed class DmgText : Component
 {
     const float Rise = 0.125f;
+    const float Jitter = 0.3f;
 
     public required Animator animator;
     public required Label label;
@@ -25,6 +26,9 @@ public sealed class DmgText : Component
     protected override void OnEnabled()
     {
         Node.WorldPosition = targer_tr + new Vector2(0, Rise);
+
+        // Several hits on one enemy should not print over each other.
+        label.Node.Position = Scatter.Within(Jitter, Jitter / 2);
         animator.SetTrigger("RE");
         RunAfter(Wait.Seconds(duration), hide ??= unactive);
     }

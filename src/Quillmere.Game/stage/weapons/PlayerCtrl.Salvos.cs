@@ -5,7 +5,6 @@ public sealed partial class PlayerCtrl
 {
     const float NeedleScatter = 0.2f;
     const int SpearHitScan = 2;
-    const int LastDream = 6;
 
     /// <summary>The last boss is so tall that its marker floats; bolts land this far below it.</summary>
     const float LastBossBoltDrop = 1.5f;
@@ -70,7 +69,7 @@ public sealed partial class PlayerCtrl
             return;
         Node.Sound("Electric Origin", 0.015f);
         Node.Sound("Magic Bullet", 0.015f);
-        Skills.get_skill_obj(SkillIndex.Lightning, marker.WorldPosition - new Vector2(0, Game.stage_code == LastDream ? LastBossBoltDrop : 0));
+        Skills.get_skill_obj(SkillIndex.Lightning, marker.WorldPosition - new Vector2(0, Game.stage_code == StageScene.LastDreamCode ? LastBossBoltDrop : 0));
     });
 
     IEnumerator<Wait> atk_process_12() => Volleys(WeaponCode.Runner, gap: 0.2f, (_, _) =>
@@ -88,7 +87,7 @@ public sealed partial class PlayerCtrl
         }
 
         Skills.get_skill_obj(SkillIndex.Runner, marker);
-        enemy.enemy_die(-1, -1, force: true, "Idiot");
+        enemy.enemy_die(EnemyCtrl.NoWeapon, -1, force: true, "Idiot");
     });
 
     IEnumerator<Wait> atk_process_14() => Volleys(WeaponCode.Comet, gap: 0.05f, (level, index) =>

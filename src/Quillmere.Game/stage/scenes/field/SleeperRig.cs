@@ -39,7 +39,7 @@ static class SleeperRig
             new Node("heart").At(0, 0.15f).As(out var heart),
             new Node("pickup-area").Tagged(ContactTags.PickupSensor).With(sensor),
             new Node("no-target").At(0, DummyDistance).As(out var dummy));
-        return player.Holding([.. launchPoints, .. wakes]).Tagged(ContactTags.Player).OnLayer(Layers.Actors).With(body, collider, new PlayerCtrl
+        return player.Holding([.. launchPoints, .. wakes]).Tagged(ContactTags.Player).OnLayer(Layers.Sleeper).With(body, collider, new PlayerCtrl
         {
             rigid = body,
             body_collider = collider,
@@ -82,7 +82,6 @@ static class SleeperRig
     static Node Doll()
     {
         var figure = Figure.InWorld("sleeper/default").At(0, -FeetDrop);
-        figure.SortsByY = true;
         var dust = Fx.Smoke(0, 0.3f, Palette.Mist.WithAlpha(0.3f)) with { Rate = 7, StaysBehind = true };
         var lastBreath = Fx.Rising("fx/spark", 8, 1, 1.2f, Palette.Cream) with { StaysBehind = true };
         return figure
