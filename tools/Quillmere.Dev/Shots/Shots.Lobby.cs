@@ -64,11 +64,7 @@ static partial class Shots
         data.USER_MONEY = 1_250_000;
         data.USER_IMGN = 1200;
         data.USER_ENERGY = 23;
-        foreach (var record in data.STAGE_RECORDS[..4])
-        {
-            record.IS_CLEAR = true;
-            record.RECORD_TIME(7, 42, is_nightmare: false, is_first_clear: true);
-        }
+        data.ClearDreams(4);
 
         int[] levels = [11, 13, 6, 8];
         for (int stat = 0; stat < levels.Length; stat++)
@@ -81,10 +77,5 @@ static partial class Shots
         }
     }
 
-    static void IntoTheMorning(DataBase data)
-    {
-        data.AFTER_ENDING_BOOL = true;
-        foreach (var record in data.STAGE_RECORDS)
-            record.IS_CLEAR = true;
-    }
+    static void IntoTheMorning(DataBase data) => data.ClearDreams(7).GiveSkin(2, wear: true).AFTER_ENDING_BOOL = true;
 }

@@ -13,15 +13,8 @@ public sealed partial class TestGame
     public static TestGame InLobby(Action<DataBase>? arrange = null, LaunchOptions? options = null)
     {
         var game = OnTitle(options);
-        var data = DataBase.instance;
-        data.RECORD_PROLOG_COMPLETE();
-        data.RECORD_INTRO_COMPLETE();
-        for (int lesson = 0; lesson < data.COMPT_TUTORIAL.Length; lesson++)
-            data.RECORD_TUTO_COMPLETE(lesson);
-
-        data.MAIN_TUTO_CMPT = true;
-        Prefs.SetString("TUTORIAL_COMPLETE", "TUTORIAL_COMPLETE");
-        arrange?.Invoke(data);
+        DataBase.instance.SkipTutorials();
+        arrange?.Invoke(DataBase.instance);
         game.EnterLobby();
         return game;
     }

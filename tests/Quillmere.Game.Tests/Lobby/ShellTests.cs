@@ -1,0 +1,151 @@
+using System.Collections;
+using System.Reflection;
+
+namespace Quillmere.Game.Tests;
+
+public class ShellTests
+{
+    [Fact]
+    public void The_scene_wires_every_field_of_the_controller()
+    {
+        using var game = TestGame.InLobby();
+        var nullability = new NullabilityInfoContext();
+
+        var unwired = typeof(MainUI).GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly)
+            .Where(field => !IsWired(field.GetValue(game.Lobby), nullability.Create(field)))
+            .Select(field => field.Name);
+        Assert.Empty(unwired);
+
+        static bool IsWired(object? value, NullabilityInfo declared) => value switch
+        {
+            null => declared.ReadState == NullabilityState.Nullable,
+            IEnumerable items when declared.ElementType is { } element => items.Cast<object?>().All(item => IsWired(item, element)),
+            _ => true,
+        };
+    }
+
+    [Fact]
+    public void Each_menu_shows_its_screen_alone_and_the_side_menu_waits_as_it_was_left()
+    {
+        using var game = TestGame.InLobby();
+        var lobby = game.Lobby;
+        Node[] screens = [lobby.stage_disp, lobby.imagin_disp, lobby.effort_disp, lobby.alba_disp, lobby.store_disp];
+        game.TapAndSettle("@SideMenu");
+
+        foreach (int index in (int[])[1, 2, 4, 3, 0])
+        {
+            string menu = MainMenu.All[index];
+            game.OpenMenu(menu);
+            Assert.Same(screens[index], Assert.Single(screens, screen => screen.Active));
+            Assert.Equal(menu is not (MainMenu.Imagin or MainMenu.Store), game.CanTap("@side-options"));
+        }
+
+        game.TapAndSettle("@SideMenu");
+        Assert.False(game.Shows("@side-options"));
+    }
+
+    [Theory]
+    [InlineData(false, "main", "lobby/room")]
+    [InlineData(true, "after-ending", "lobby/room-morning")]
+    public void The_ending_brings_the_morning(bool ended, string music, string room)
+    {
+        using var game = TestGame.InLobby(data => data.AFTER_ENDING_BOOL = ended);
+
+        Assert.Contains(game.Audio.Playing, sound => sound.Clip.EndsWith(music));
+        Assert.Equal((room, ended), (game.Lobby.img_background[0].Picture!.Name, game.Lobby.sun_light.Active));
+        game.OpenMenu(MainMenu.Effort);
+        game.TapAndSettle("@stat-1");
+        Assert.False(game.Lobby.sun_light.Active);
+        Assert.Equal(ended, game.Shows(Texts.Lobby.AttackAfterEnding));
+    }
+
+    [Fact]
+    public void The_back_key_peels_the_panels_off_and_then_asks_to_quit()
+    {
+        using var game = TestGame.InLobby();
+        var lobby = game.Lobby;
+        game.OpenFromSideMenu("options");
+        game.TapAndSettle("@OpenContact");
+        Assert.False(game.CanTap("@StartStage") || game.CanTap("@CloseOptions"));
+
+        foreach (var top in (Node[])[lobby.post_send_disp, lobby.option_set_disp, lobby.exit_disp])
+        {
+            if (top == lobby.exit_disp)
+                game.Back();
+
+            Assert.True(top.Active, top.Name);
+            game.Back();
+            Assert.False(top.Active || lobby.exit_disp.Active, top.Name);
+        }
+
+        game.OpenFromSideMenu("exit");
+        game.Tap("종료");
+        Assert.False(game.IsRunning);
+    }
+
+    [Fact]
+    public void The_energy_pill_counts_down_to_full()
+    {
+        using var game = TestGame.InLobby(data => data.USER_ENERGY = 39);
+        EnergyModule.instance.set_recover_time("M", 0);
+        EnergyModule.instance.set_recover_time("S", 6);
+
+        game.Until("00 : 05", 2);
+        Assert.Contains("39 / 40", game.Texts);
+        game.Until("F U L L", 6);
+        Assert.Contains("40 / 40", game.Texts);
+    }
+
+    [Theory]
+    [InlineData("", "버그 제보")]
+    [InlineData("help@example.org", "기타 & 문의")]
+    public void The_support_mail_opens_addressed_and_filled_in(string address, string subject)
+    {
+        using var game = TestGame.InLobby(data => data.USER_NAME = "잠 못&bcc=x", new LaunchOptions { Settings = new Settings { SupportMail = address } });
+        game.OpenFromSideMenu("options");
+        game.TapAndSettle("@OpenContact");
+        game.TapAndSettle(subject);
+
+        string[] parts = Assert.Single(game.Desktop.Opened).AbsoluteUri.Split('?', '&');
+        Assert.Equal([$"mailto:{address}", $"subject=[Quillmere] {subject}"], parts[..2].Select(Uri.UnescapeDataString));
+        Assert.Contains("\nUser Name : 잠 못&bcc=x\nApp Version : v 1\n", Uri.UnescapeDataString(Assert.Single(parts[2..])));
+    }
+
+    [Fact]
+    public void Offline_the_lobby_warns_once_and_keeps_the_mail_shut()
+    {
+        using var server = new LoopbackServer();
+        using var game = TestGame.InLobby(options: new LaunchOptions { Settings = server.Settings });
+
+        foreach (bool firstOutage in (bool[])[true, false])
+        {
+            server.Manner = Manner.Garbage;
+            game.Until("@OfflineSymbol");
+            game.Wait(2);
+            Assert.Equal(firstOutage, game.Lobby.internet_warning.Active);
+            if (firstOutage)
+                game.TapAndSettle("@CloseInternetWarning");
+
+            game.OpenFromSideMenu("mail-box");
+            Assert.True(game.Shows(Texts.Messages[Message.NoConnection]));
+            Assert.False(game.Lobby.post_disp.Active);
+
+            server.Manner = Manner.Good;
+            game.Until(() => !game.Shows("@OfflineSymbol"));
+        }
+    }
+
+    [Fact]
+    public void A_block_covers_the_lobby_until_the_player_quits()
+    {
+        using var game = TestGame.InLobby();
+        Prefs.SetString(BlockChecking.ReasonKey, "비정상 기록");
+        BlockChecking.instance.local_block_check();
+        game.Back();
+        game.Back();
+        game.Wait(0.5);
+
+        Assert.True(game.Shows("[ 사유 ] 비정상 기록"));
+        Assert.Equal(["Quit"], game.Tappable.Where(node => node.TryGet<BtnAction>() is not null).Select(node => node.Name));
+    }
+}
