@@ -56,7 +56,7 @@ public sealed partial class Inventory : Component
         if (lobby is not { } ui || ui.imagin_tab_state == tab && ui.imagin_disp.Active)
             return;
 
-        ui.alert_case.find_alert($"Imagin {tab} Tab")!.Active = true;
+        ui.alert_case.show($"Imagin {tab} Tab", true);
         ui.alert_case.imagin_alert_set();
     }
 

@@ -33,6 +33,10 @@ public static class Layers
     public const int Halos = Screen + 100;
 
     public const int Overlay = Screen + 200;
+
+    /// <summary>Questions and warnings that can come up over any of a scene's panels.</summary>
+    public const int Dialogs = Screen + 250;
+
     public const int Bursts = Screen + 300;
     public const int Messages = Screen + 400;
 

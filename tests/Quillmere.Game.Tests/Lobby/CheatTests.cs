@@ -14,7 +14,7 @@ public class CheatTests
     [Theory]
     [InlineData("꿈 클리어", "", "x", "-1", "7", "17")]
     [InlineData("일일 미션", "-2", "8")]
-    [InlineData("업적", "-2", "29", "99999999999")]
+    [InlineData("업적", "-2", "30", "99999999999")]
     [InlineData("카드", "15 1", "-1 1", "3 0", "3 6")]
     [InlineData("부적", "0", "6", "1.5")]
     [InlineData("스킨", "-1", "7")]
@@ -27,7 +27,7 @@ public class CheatTests
         {
             game.Audio.Forget();
             Order(game, form, attempt);
-            Assert.Contains(game.Audio.Played, sound => sound.Contains("siren", StringComparison.OrdinalIgnoreCase));
+            Assert.Contains("effects/Siren", game.Audio.Played);
             Assert.Equal(before, State());
         }
 

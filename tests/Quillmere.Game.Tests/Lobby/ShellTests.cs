@@ -45,13 +45,13 @@ public class ShellTests
     }
 
     [Theory]
-    [InlineData(false, "main", "lobby/room")]
-    [InlineData(true, "after-ending", "lobby/room-morning")]
+    [InlineData(false, "music/Main", "lobby/room")]
+    [InlineData(true, "music/After Ending", "lobby/room-morning")]
     public void The_ending_brings_the_morning(bool ended, string music, string room)
     {
         using var game = TestGame.InLobby(data => data.AFTER_ENDING_BOOL = ended);
 
-        Assert.Contains(game.Audio.Playing, sound => sound.Clip.EndsWith(music));
+        Assert.Contains(game.Audio.Playing, sound => sound.Clip == music);
         Assert.Equal((room, ended), (game.Lobby.img_background[0].Picture!.Name, game.Lobby.sun_light.Active));
         game.OpenMenu(MainMenu.Effort);
         game.TapAndSettle("@stat-1");

@@ -37,11 +37,17 @@ public static class Clips
         var idle = new Clip("Idle", 0.01f);
         var hover = new Clip("Hover", 0.01f).Scale("face", (0, 1.025f)).Flash("face", (0, 0.05f));
         var push = new Clip("Push", 0.01f).Scale("face", (0, 0.95f)).Y("face", (0, -5)).Tint("face", (0, new Color(0.86f, 0.84f, 0.92f)));
-        return new StateMachine(idle) { Blend = 0.07f }
-            .When("IsPush", idle, push)
-            .When("IsPush", hover, push)
-            .Unless("IsPush", push, idle)
-            .When("IsHover", idle, hover)
-            .Unless("IsHover", hover, idle);
+        return Pointed(idle, hover, push);
     }
+
+    /// <summary>A button of its own looks, which stays in the last of them for as long as "IsSelect" holds.</summary>
+    public static StateMachine Selectable(Clip idle, Clip hover, Clip push, Clip selected) =>
+        Pointed(idle, hover, push).Whenever("IsSelect", selected).Unless("IsSelect", selected, idle);
+
+    static StateMachine Pointed(Clip idle, Clip hover, Clip push) => new StateMachine(idle) { Blend = 0.07f }
+        .When("IsPush", idle, push)
+        .When("IsPush", hover, push)
+        .Unless("IsPush", push, idle)
+        .When("IsHover", idle, hover)
+        .Unless("IsHover", hover, idle);
 }

@@ -41,7 +41,7 @@ public static class LobbyScene
             LobbyPanels.Offline(ui),
             LobbyPanels.Blocked(ui),
             LobbyPanels.Exit(ui),
-            CheatPanel.Build(ui)).OnLayer(Layers.Overlay + 50);
+            CheatPanel.Build(ui)).OnLayer(Layers.Dialogs);
 
         return new Node("Main", new Node(ScreenController.NodeName).With(ui), screen, dialogs, SystemMessage.Build(), SceneCut.Build());
     }

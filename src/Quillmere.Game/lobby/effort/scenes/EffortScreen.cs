@@ -87,14 +87,7 @@ static class EffortScreen
             .Picture("stone", (0, "lobby/gem-lit"))
             .Tint("text", (0, Palette.Amber))
             .Scale("face", (0, 1.08f), (0.8f, 1.12f), (1.6f, 1.08f));
-        return new StateMachine(idle) { Blend = 0.08f }
-            .Whenever("IsSelect", selected)
-            .Unless("IsSelect", selected, idle)
-            .When("IsPush", idle, push)
-            .When("IsPush", hover, push)
-            .Unless("IsPush", push, idle)
-            .When("IsHover", idle, hover)
-            .Unless("IsHover", hover, idle);
+        return Clips.Selectable(idle, hover, push, selected);
     }
 
     static Clip Unlit(string name) => new Clip(name, 0.01f).Alpha("halo", (0, 0)).Picture("stone", (0, "lobby/gem"));

@@ -51,14 +51,7 @@ static class MenuBar
             .Scale("icon", (0, 1), (0.3f, 1.28f, Ease.Back))
             .Y("icon", (0, 0), (0.3f, 20, Ease.Back))
             .Tint("text", (0, Palette.Amber));
-        return new StateMachine(idle) { Blend = 0.08f }
-            .Whenever("IsSelect", selected)
-            .Unless("IsSelect", selected, idle)
-            .When("IsPush", idle, push)
-            .When("IsPush", hover, push)
-            .Unless("IsPush", push, idle)
-            .When("IsHover", idle, hover)
-            .Unless("IsHover", hover, idle);
+        return Clips.Selectable(idle, hover, push, selected);
     }
 
     static Clip Resting(string name) => new Clip(name, 0.01f).Alpha("tile", (0, 0)).Tint("text", (0, Palette.Mist));
