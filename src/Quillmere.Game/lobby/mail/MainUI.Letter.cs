@@ -33,7 +33,7 @@ public sealed partial class MainUI
 
         scroll_post_focus.Offset = 0;
         post_focus_disp.Active = set_state;
-        scroll_post_disp.Node.Active = !set_state;
+        post_list_disp.Active = !set_state;
     }
 
     public void post_focus_disp_data_set(int extra_code)

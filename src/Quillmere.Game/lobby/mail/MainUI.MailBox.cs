@@ -15,6 +15,7 @@ public sealed partial class MainUI
     public bool post_import_done;
 
     public Node post_disp = null!;
+    public Node post_list_disp = null!;
     public ScrollView scroll_post_disp = null!;
     public Node post_no_text_obj = null!;
     public Node post_loading_circle = null!;

@@ -55,7 +55,7 @@ public sealed partial class MainUI
     {
         scroll_notice_focus.Offset = 0;
         notice_focus_disp.Active = set_state;
-        scroll_notice_disp.Node.Active = !set_state;
+        scroll_notice_disp.Node.Parent!.Active = !set_state;
     }
 
     public Node? find_notice_alert(int compare_notice_code) => notice_alert_case.Find(alert => alert.notice_code == compare_notice_code)?.alert_obj;

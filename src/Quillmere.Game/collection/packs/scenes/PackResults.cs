@@ -1,0 +1,92 @@
+namespace Quillmere.Game;
+
+/// <summary>The panel on which an opened pack's cards are turned over: three, four and three of them, or a large one alone.</summary>
+static class PackResults
+{
+    const float SingleScale = 1.9f;
+
+    static readonly Vector2 CardSize = new(228, 304);
+    static readonly Vector2 Pitch = new(250, 326);
+    static readonly int[] RowLengths = [3, 4, 3];
+
+    static readonly Clip Appear = new Clip("Appear", 0.55f)
+        .Alpha("card", (0, 0), (0.06f, 1))
+        .Y("card", (0, 90), (0.16f, 0, Ease.Out))
+        .Scale("card", (0, 1.3f), (0.16f, 1), (0.3f, 1.14f), (0.55f, 1))
+        .ScaleX("card", (0.16f, 1), (0.27f, 0.02f, Ease.In), (0.4f, 1, Ease.Out))
+        .Show("back", to: 0.27f)
+        .Show("front", from: 0.27f)
+        .Flash("front", (0.27f, 0.9f), (0.55f, 0))
+        .Event<AnimEvent>(0, e => e.sound_result_card_appear())
+        .Event<AnimEvent>(0.3f, e => e.card_grade_effect_set_handler());
+
+    static readonly Clip Shatter = new Clip("Shatter", 0.6f)
+        .Tint("front", (0.2f, Color.White), (0.45f, new Color(0.42f, 0.4f, 0.55f)))
+        .Show("crystals", from: 0.25f)
+        .Scale("crystals", (0.25f, 0.2f), (0.55f, 1, Ease.Back));
+
+    static readonly StateMachine CardMotion = new StateMachine(Appear).After(Appear, Shatter, "IsDup");
+
+    static PackTexts Words => Texts.Pack;
+
+    public static Node Build(MainUI ui)
+    {
+        var table = new Node("table").At(0, -20);
+        var slots = Places().Select((place, slot) => Slot(table, slot, place)).ToArray();
+        ResultCard.RetryObj[] prices = [Price(inImgn: true), Price(inImgn: false)];
+        var again = Kit.Row(12, [Kit.Caption(ButtonLook.Paper, Words.Again, TypeSize.Body), .. prices.Select(price => price.symbol_obj)]);
+        var buttons = Kit.Row(
+            Kit.Button(ButtonLook.Paper, again, LobbyButton.PackResults, 1).Named("packs-again").Sized(460, 120),
+            Kit.PrimaryButton(Texts.Store.Ok, LobbyButton.PackResults, 0).Named("packs-done"));
+        buttons.OnCorner(new Vector2(0.5f, 0.25f), 0, -264).Playing(Clips.RiseIn).Hidden();
+        ui.result_card_script = table.Attach(new ResultCard { result_cards = slots, retry_objs = prices, plus_elements = [buttons] });
+        foreach (var relay in table.GetAll<AnimEvent>())
+            relay.result_card_script = ui.result_card_script;
+
+        return PackCut.Night("pack-results").Holding(
+            Kit.Row(
+                16,
+                StoreParts.Purse("icons/imgn", out ui.value_user_imgn_gacha, LobbyExtra.ImgnRow),
+                StoreParts.Purse("icons/crystal", out ui.value_user_crystal_gacha, LobbyExtra.PackRow)).Pinned(Anchors.Top, 0, -22),
+            Kit.Row(12, Kit.Icon(null, 104).Turned(8).Exposing(out ui.img_gacha_result_card_pack), Kit.Heading(Words.ResultsTitle))
+                .OnCorner(new Vector2(0.5f, 0.75f), 0, 184),
+            table,
+            buttons);
+    }
+
+    static IEnumerable<Vector2> Places() => RowLengths
+        .SelectMany((length, row) => Enumerable.Range(0, length).Select(column => new Vector2(column - (length - 1) / 2f, 1 - row) * Pitch))
+        .Append(Vector2.Zero);
+
+    static ResultCard.RetryObj Price(bool inImgn) =>
+        new(StoreParts.Price(ButtonLook.Paper, inImgn, 0).Captioned(out var amount), amount);
+
+    static ResultCard.ResultCardData Slot(Node table, int slot, Vector2 place)
+    {
+        var front = Front(out var show);
+        var sensor = Kit.Pressable(new Node("sensor").Sized(CardSize.X, CardSize.Y), LobbyButton.ResultCard, ResultCard.result_of(slot) + 1).Named($"result-{slot}");
+        var crystals = Kit.Column(0, Kit.Chip(Words.Duplicate, Palette.Mist), Kit.Icon("icons/crystal", 104), Kit.Text("", TypeSize.Large).Exposing(out Label value));
+        var mark = Kit.Chip("NEW", Palette.Amber).Turned(10).At(-CardSize.X / 2 + 44, CardSize.Y / 2 - 12).Playing(Clips.Pulse).Hidden();
+        var card = new Node("card", Kit.Box("back", "store/card-back").Sized(CardSize.X, CardSize.Y).Hidden(), front, crystals.Named("crystals").At(0, 24).Hidden(), mark);
+        var node = table.Add(new Node($"slot-{slot}", card, sensor).At(place).Scaled(slot == ResultCard.SingleSlot ? SingleScale : 1).Hidden());
+        node.With(new AnimEvent { result_card_index = slot }).Playing(CardMotion);
+        return new ResultCard.ResultCardData(node, sensor, node.Get<Animator>(), mark, node, value, show);
+    }
+
+    static Node Front(out Action<Inventory.Card> show)
+    {
+        var front = Kit.Tile(null).Named("front").Sized(CardSize.X, CardSize.Y).Exposing(out Tile tile).Holding(
+            Kit.Text("", TypeSize.Tiny).OneLine().Wide(40, margin: 16).At(0, -68).Exposing(out Label name),
+            Kit.Diamonds(size: 28).At(0, -108).Exposing(out LevelDiamonds diamonds));
+        tile.Icon.Node.At(0, 36);
+        show = card =>
+        {
+            var row = DataBase.instance.card_table(card.type)[card.index];
+            tile.Grade = card.level - 1;
+            tile.Icon.Picture = row.sprite;
+            name.Text = row.NAME;
+            diamonds.Level = card.level;
+        };
+        return front;
+    }
+}
