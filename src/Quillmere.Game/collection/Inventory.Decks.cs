@@ -44,6 +44,21 @@ public sealed partial class Inventory
             active.Add(value);
     }
 
+    /// <summary>If no card of a row was ever owned, notes that one is now, puts the row into its deck and answers true.</summary>
+    public bool own_first_copy(CardType type, int index)
+    {
+        bool is_weapon = type == CardType.Weapon;
+        bool[] ever_owned = is_weapon ? DataBase.instance.OWN_WEAPON_CARD : DataBase.instance.OWN_BLESSING_CARD;
+        if (ever_owned[index])
+            return false;
+
+        ever_owned[index] = true;
+        add_deck_value_index($"{type}", index);
+        (is_weapon ? deck_card_w : deck_card_b)[index].state = DeckCardState.Active;
+        lobby?.set_deck_card_obj($"{type}", index, DeckCardState.Active);
+        return true;
+    }
+
     public bool is_correct_deck() => active_w_deck_index.Count >= SmallestDeck && active_b_deck_index.Count >= SmallestDeck;
 
     static DeckCard[] empty_deck(CardType type, int rows) => [.. Enumerable.Range(0, rows).Select(row => new DeckCard(type, row))];

@@ -7,10 +7,7 @@ public sealed partial class MainUI
         switch (button, extra)
         {
             case (LobbyButton.StoreTab, _): store_tab_set(extra); break;
-            case (LobbyButton.PackageProduct, _): press_package_product(extra); break;
-            case (LobbyButton.CurrencyProduct, _): press_currency_product(extra); break;
-            case (LobbyButton.ItemProduct, _): press_item_product(extra); break;
-            case (LobbyButton.PackTabProduct, _): press_pack_tab_product(extra); break;
+            case (LobbyButton.PackageProduct or (>= LobbyButton.CurrencyProduct and <= LobbyButton.PackTabProduct), _): press_product(button, extra); break;
             case (LobbyButton.Bundle0, _): bf_disp_set(0, extra); break;
             case ( >= LobbyButton.Bundle1 and <= LobbyButton.Bundle7, _): bf_disp_set(button - LobbyButton.Bundle1 + 1, extra); break;
             case (LobbyButton.ProductFocus, _): answer_product_focus(agreed: extra == LobbyExtra.Yes); break;
@@ -56,7 +53,7 @@ public sealed partial class MainUI
             case (LobbyButton.CloseMailBox, _): post_disp_ui_set(false); break;
             case (LobbyButton.MailSelectMode, 0 or 1): press_mail_select_mode(on: extra == 0); break;
             case (LobbyButton.Mail, _): press_mail(extra); break;
-            case (LobbyButton.MailItem, _): press_mail_item(extra); break;
+            case (LobbyButton.MailItem, _): post_item_disp_data_set(extra); break;
             case (LobbyButton.ClaimMailItem, _): claim_mail_item(); break;
             case (LobbyButton.CloseMailItem, _): post_item_disp.Active = false; break;
             case (LobbyButton.SelectedMail, 0): select_post_delete(); break;

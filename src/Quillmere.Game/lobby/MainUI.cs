@@ -111,14 +111,6 @@ public sealed partial class MainUI : Component, IUpdate, IButtonHandler
     void import_feeds()
     {
         notice_data_import();
-
-        // A deletion on an earlier visit left the list reversed.
-        if (PostModule.instance.post_da_import_done)
-        {
-            PostModule.instance.post_da_import_done = false;
-            PostModule.instance.post_data.Reverse();
-        }
-
         post_data_import();
         pi_get_label_set();
     }

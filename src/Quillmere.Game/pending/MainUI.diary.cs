@@ -11,8 +11,6 @@ public sealed partial class MainUI
     public Node tower_unlock_disp = new Node("tower_unlock_disp").Hidden();
     public Node tower_clrear_reward_disp = new Node("tower_clrear_reward_disp").Hidden();
     public Node demon_deal_disp = new Node("demon_deal_disp").Hidden();
-    public Node special_calender_get_disp = new Node("special_calender_get_disp").Hidden();
-    public Node special_calender_buy_disp = new Node("special_calender_buy_disp").Hidden();
     public Node calender_reward_disp = new Node("calender_reward_disp").Hidden();
     public Node calender_check_disp = new Node("calender_check_disp").Hidden();
     public ScrollView scroll_alba_list = PendingWidgets.List();

@@ -36,6 +36,9 @@ public sealed partial class DataBase
         public string product_case = "";
         public int product_count = 1;
         public required Picture sprite;
+
+        /// <summary>The name without the tags that only make it a key.</summary>
+        public string shelf_name => name.Split('_', '[')[0].TrimEnd();
     }
 
     public sealed class CardPackData
@@ -48,6 +51,8 @@ public sealed partial class DataBase
 
         /// <summary>The whole pack, the top that is cut off, and the rest.</summary>
         public required Picture[] sprites;
+
+        public bool costs_imgn => price_case == "IMGN";
     }
 
     public class GetProductData

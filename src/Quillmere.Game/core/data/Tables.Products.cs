@@ -16,6 +16,18 @@ public sealed class ProductTable
     public required DataBase.ProductData[] item;
     public required DataBase.ProductData[] gacha;
     public required DataBase.CardPackData[] card_packs;
+
+    /// <summary>The rows that a button code stands for; none if it is not a product's.</summary>
+    public DataBase.ProductData[] OfTab(LobbyButton tab) => tab switch
+    {
+        LobbyButton.PackageProduct => package,
+        LobbyButton.CurrencyProduct => currency,
+        LobbyButton.ItemProduct => item,
+        LobbyButton.PackTabProduct => gacha,
+        _ => [],
+    };
+
+    public DataBase.ProductData Named(string name) => package.Concat(currency).Concat(item).Concat(gacha).First(row => row.name == name);
 }
 
 public sealed class ReceiptTable

@@ -104,6 +104,7 @@ public static partial class Kit
 
     static Node TabFace(string name) => Box("face", "ui/tab", Text(name).OneLine().Filling(14, 4, 14, 12));
 
-    static Node Plate(ButtonLook look, Node content) =>
+    /// <summary>The look of a button alone, for a part of something larger that is pressed.</summary>
+    public static Node Plate(ButtonLook look, Node content) =>
         Box("plate", $"ui/button-{look.ToString().ToLowerInvariant()}", new Node("content", content).Filling(0, 0, 0, 8)).Sized(ButtonSize.X, ButtonSize.Y);
 }

@@ -15,6 +15,7 @@ public static class LobbyScene
             // The five menus' screens.
             SleepScreen.Build(ui),
             EffortScreen.Build(ui),
+            StoreScreen.Build(ui),
 
             header,
             MenuBar.Build(ui),
@@ -22,12 +23,17 @@ public static class LobbyScene
             // The collection's panels.
 
             // The store's panels and the card packs.
+            StorePanels.Build(ui),
 
             // The diary, the calendar and the jobs' panels.
 
+            StorePanels.Lasting(ui),
             LobbyPanels.Options(ui),
 
             // Notices and mail.
+            MailScreens.Notices(ui),
+            MailScreens.MailBox(ui),
+            MailScreens.Gift(ui),
 
             // The tour.
 

@@ -3,10 +3,6 @@ namespace Quillmere.Game;
 // The side menu, and the other ways from the header into a screen.
 public sealed partial class MainUI
 {
-    const int CurrencyTab = 1;
-    const int PackTab = 2;
-    const int ItemTab = 3;
-
     public Node note_btn = null!;
 
     /// <summary>The row beside the diary button, which holds the event buttons.</summary>
@@ -100,7 +96,7 @@ public sealed partial class MainUI
     /// <summary>Opens the store on the tab of one of <see cref="LobbyExtra"/>'s rows, scrolled to it.</summary>
     void open_store_at(int row)
     {
-        int tab = row <= LobbyExtra.MoneyRow ? CurrencyTab : row == LobbyExtra.PackRow ? PackTab : ItemTab;
+        int tab = row <= LobbyExtra.MoneyRow ? StoreTab.Currencies : row == LobbyExtra.PackRow ? StoreTab.Packs : StoreTab.Items;
         if (!store_disp.Active)
             main_menu_set(MainMenu.Store);
 

@@ -20,9 +20,6 @@ public sealed partial class PostModule : Component
     /// <summary>Nothing is read until the lobby asks.</summary>
     public bool is_test;
 
-    /// <summary>The mail box has reversed the list for display.</summary>
-    public bool post_da_import_done;
-
     /// <summary>The mail box is choosing letters to delete.</summary>
     public bool post_select_mode;
 
