@@ -81,7 +81,7 @@ static partial class Shots
             game.Shot("mail-notices");
             game.TapAndSettle("@notice-row");
             game.Shot("mail-notice");
-            game.TapAndSettle("@CloseNotices");
+            game.TapAndSettle("@close");
             game.OpenFromSideMenu("mail-box");
             game.Shot("mail-box");
             game.TapAndSettle("@post-row");
