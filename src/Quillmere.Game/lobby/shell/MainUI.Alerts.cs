@@ -63,10 +63,13 @@ public sealed partial class MainUI
 
         public void note_alert_set()
         {
-            show(AlertId.DayMission, MissionModule.instance.dmission_show_alert());
-            show(AlertId.Achievement, MissionModule.instance.achieve_show_alert());
-            sum_up(AlertId.Story, AlertId.Theaters);
-            sum_up(AlertId.Note, AlertId.Story, AlertId.DayMission, AlertId.Achievement);
+            bool mission = MissionModule.instance.dmission_show_alert();
+            bool achievement = MissionModule.instance.achieve_show_alert();
+            bool story = AlertId.Theaters.Any(is_shown);
+            show(AlertId.DayMission, mission);
+            show(AlertId.Achievement, achievement);
+            show(AlertId.Story, story);
+            show(AlertId.Note, mission || achievement || story);
         }
 
         public void under_menu_alert_set(string cmd)
