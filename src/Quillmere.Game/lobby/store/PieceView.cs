@@ -15,7 +15,7 @@ public readonly record struct PieceView(Image art, Label count, Tile frame, Imag
     {
         art.Picture = picture;
         count.Text = amount;
-        count.Node.Active = amount.Length > 0;
+        count.Node.Parent!.Active = amount.Length > 0;
         frame.Grade = grade - 1;
         cover.Color = DataBase.instance.DB_GRADE_COLORS[grade].grade_cover;
     }

@@ -3,8 +3,8 @@ namespace Quillmere.Game;
 /// <summary>The panel in which a pack is cut open along its seam.</summary>
 static class PackCut
 {
-    const float SeamY = 294;
-    const float SeamWidth = 640;
+    const float SeamY = 318;
+    const float SeamWidth = 600;
 
     static readonly Vector2 PackSize = new(630, 900);
 
@@ -24,7 +24,7 @@ static class PackCut
     /// <summary>Never plays by itself: the slider says where it stands.</summary>
     static readonly Clip Cut = new Clip(CardPackCtrl.CutClip, 1)
         .Turn("top", (0, 0), (1, -34, Ease.Linear))
-        .Y("cards", (0, 0), (1, 120, Ease.Linear))
+        .Y("cards", (0, 0), (1, 190, Ease.Linear))
         .Alpha("light", (0, 0), (0.5f, 1, Ease.Linear))
         .Scale("light", (0, 0.4f), (1, 1.2f, Ease.Linear));
 
@@ -78,10 +78,10 @@ static class PackCut
 
     static Node Seam(out Slider slider, out Node finger)
     {
-        var cut = Kit.Flat(Palette.Cream).Named("cut").Sized(SeamWidth, 8);
+        var cut = Kit.Flat(Palette.Amber.WithAlpha(0.8f)).Named("cut").Sized(SeamWidth, 6);
         var blade = cut.Add(new Node("blade", Kit.Glow(Palette.Amber, 220), Kit.Icon("ui/knob", 88).Playing(Clips.Pulse)));
         finger = new Node("finger", Kit.Icon("icons/finger", 150).At(24, -70)).At(-SeamWidth / 2, 0).Playing(Point);
         slider = new Slider { Fill = cut.Get<Image>(), Handle = blade };
-        return new Node("seam", Kit.Box("dots", "store/seam"), cut, finger).Sized(SeamWidth + 240, 340).At(0, SeamY).Catching().With(slider);
+        return new Node("seam", cut, finger).Sized(SeamWidth + 240, 340).At(0, SeamY).Catching().With(slider);
     }
 }

@@ -65,9 +65,12 @@ static class PackResults
     {
         var front = Front(out var show);
         var sensor = Kit.Pressable(new Node("sensor").Sized(CardSize.X, CardSize.Y), LobbyButton.ResultCard, ResultCard.result_of(slot) + 1).Named($"result-{slot}");
-        var crystals = Kit.Column(0, Kit.Chip(Words.Duplicate, Palette.Mist), Kit.Icon("icons/crystal", 104), Kit.Text("", TypeSize.Large).Exposing(out Label value));
+        var crystals = Kit.Column(
+            8,
+            Kit.Chip(Words.Duplicate, Palette.Mist),
+            Kit.Row(0, Kit.Icon("icons/crystal", 88), Kit.Text("", TypeSize.Large).Exposing(out Label value)));
         var mark = Kit.Chip("NEW", Palette.Amber).Turned(10).At(-CardSize.X / 2 + 44, CardSize.Y / 2 - 12).Playing(Clips.Pulse).Hidden();
-        var card = new Node("card", Kit.Box("back", "store/card-back").Sized(CardSize.X, CardSize.Y).Hidden(), front, crystals.Named("crystals").At(0, 24).Hidden(), mark);
+        var card = new Node("card", Kit.Box("back", "store/card-back").Sized(CardSize.X, CardSize.Y).Hidden(), front, crystals.Named("crystals").At(0, 44).Hidden(), mark);
         var node = table.Add(new Node($"slot-{slot}", card, sensor).At(place).Scaled(slot == ResultCard.SingleSlot ? SingleScale : 1).Hidden());
         node.With(new AnimEvent { result_card_index = slot }).Playing(CardMotion);
         return new ResultCard.ResultCardData(node, sensor, node.Get<Animator>(), mark, node, value, show);

@@ -11,7 +11,7 @@ static class ReceivedPanels
     static readonly Clip Shatter = new Clip("Shatter", 1.1f)
         .Alpha("icon", (0.5f, 1), (0.8f, 0.22f))
         .Flash("tile", (0.45f, 0), (0.6f, 0.8f), (0.9f, 0))
-        .Alpha("count", (0.6f, 0), (0.8f, 1))
+        .Alpha("amount-tag", (0.6f, 0), (0.8f, 1))
         .Show("crystals", from: 0.6f)
         .Scale("crystals", (0.6f, 0.3f), (0.9f, 1, Ease.Back));
 

@@ -10,11 +10,10 @@ static class StoreParts
     {
         var tile = Kit.Tile(null, size: size).Exposing(out Tile frame);
         tile.Add(Kit.Glow(Color.White, size * 0.95f).Exposing(out Image cover)).SiblingIndex = 0;
-        var label = tile.Add(Kit.Flat(Color.White, rounded: true).Named("skin-label").Padded(16, 6).Holding(Kit.Text(Texts.Store.Skin, TypeSize.Tiny)));
-        label.OnCorner(Anchors.Bottom, 0, 10).Hidden();
-        frame.Count.FontSize = MathF.Max(TypeSize.Tiny, MathF.Round(size * 0.15f));
-        frame.Count.Node.Pinned(Anchors.BottomRight, -size * 0.07f, size * 0.07f);
-        view = new PieceView(frame.Icon, frame.Count, frame, cover, label.Get<Image>());
+        var label = tile.Add(Tag(Kit.Text(Texts.Store.Skin, TypeSize.Tiny)).Hidden());
+        var count = Kit.Text("", MathF.Max(TypeSize.Tiny, MathF.Round(size * 0.13f))).Named("amount");
+        tile.Add(Tag(count).Named("amount-tag").Colored(Palette.Ink));
+        view = new PieceView(frame.Icon, count.Get<Label>(), frame, cover, label.Get<Image>());
         return tile;
     }
 
@@ -70,4 +69,7 @@ static class StoreParts
         pill.Add(Kit.Icon("icons/plus", 44).Pinned(Anchors.Right, -24, 4));
         return Kit.Pressable(new Node("purse", pill).Sized(pill.Size.X, pill.Size.Y), LobbyButton.StoreShortcut, row).Named($"purse-{row}");
     }
+
+    /// <summary>A word on a tile's lower edge.</summary>
+    static Node Tag(Node text) => Kit.Flat(Color.White, rounded: true).Padded(12, 4).Holding(text).OnCorner(Anchors.Bottom, 0, 12);
 }

@@ -9,7 +9,7 @@ static class StoreScreen
     const float ListTop = TabsTop + TabHeight + 12;
     const float ShelfGap = 16;
 
-    static readonly string[] TabIcons = ["icons/gift", "icons/imgn", "icons/deck", "items/item-1"];
+    static readonly string[] TabIcons = ["icons/gift", "icons/imgn", "icons/deck", "items/item-2"];
     static readonly string?[] TabBadges = [null, AlertId.CurrencyTab, AlertId.GachaTab, AlertId.StoreItemTab];
 
     public static Node Build(MainUI ui) => new Node(

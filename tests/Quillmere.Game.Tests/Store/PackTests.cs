@@ -1,0 +1,98 @@
+namespace Quillmere.Game.Tests;
+
+public class PackTests
+{
+    static List<Inventory.Card> Rolled => Inventory.instance.gacha_result_cards;
+
+    [Fact]
+    public void A_ten_pack_and_then_a_single_one_are_paid_rolled_and_dealt_into_their_own_slots()
+    {
+        using var game = TestGame.InStore(StoreTab.Packs, data => data.USER_IMGN = 275);
+        var owned = Inventory.instance.card_inventory;
+        var slots = game.Lobby.result_card_script.result_cards;
+        int before = owned.Count;
+        game.BuyPacks(PackCode.Weapons, 10);
+        Assert.Equal((25, 10), (DataBase.instance.USER_IMGN, Rolled.Count(card => card.type == Inventory.CardType.Weapon)));
+        Assert.Equal(Inventory.instance.gacha_result_dup.Count(dup => !dup), owned.Count - before);
+        Assert.All(Rolled, card => Assert.Single(owned, card.matches));
+
+        game.CutPack();
+        Assert.Equal(Inventory.instance.gacha_result_dup.Select(dup => !dup).Append(false), slots.Select(slot => game.CanTap(slot.sensor)));
+        game.TapAndSettle("@packs-again");
+        Assert.False(game.Lobby.gacha_comfirm_disp_re.Active);
+
+        game.TapAndSettle("@packs-done");
+        game.BuyPacks(PackCode.Blessings, 1);
+        Assert.True(game.Shows("@finger"));
+        game.CutPack();
+        Assert.Equal((0, Inventory.CardType.Blessing), (DataBase.instance.USER_IMGN, Assert.Single(Rolled).type));
+        Assert.Same(slots[ResultCard.SingleSlot], Assert.Single(slots, slot => slot.obj.Active));
+    }
+
+    [Fact]
+    public void The_same_again_is_paid_in_the_packs_own_currency_and_a_first_copy_is_new_once()
+    {
+        using var game = TestGame.InStore(StoreTab.Packs, data => data.USER_CRYSTAL = 600);
+        var data = DataBase.instance;
+        HashSet<(Inventory.CardType, int)> seen = [.. Inventory.instance.deck_card_w.Concat(Inventory.instance.deck_card_b)
+            .Where(entry => entry.state != Inventory.DeckCardState.Empty).Select(entry => (entry.type, entry.index))];
+        game.BuyPacks(PackCode.Memory, 10);
+        game.CutPack();
+        bool[] firsts = [.. Rolled.Select(card => seen.Add((card.type, card.index)))];
+        Assert.Contains(true, firsts);
+        Assert.Equal(firsts, game.Lobby.result_card_script.result_cards.SkipLast(1).Select(slot => slot.new_effect.Active));
+        Assert.Equal(seen.Count, Inventory.instance.active_w_deck_index.Count + Inventory.instance.active_b_deck_index.Count);
+
+        int crystals = data.USER_CRYSTAL;
+        game.TapAndSettle("@packs-again");
+        game.TapAndSettle("@RepeatPacks");
+        int refund = Rolled.Where((_, place) => Inventory.instance.gacha_result_dup[place]).Sum(card => GameMgr.instance.grade_dup_crystal_card[card.level - 1]);
+        Assert.Equal(crystals - 300 + refund, data.USER_CRYSTAL);
+        Assert.True(game.Lobby.gacha_effect_disp.Active);
+    }
+
+    [Theory]
+    [InlineData(0.3f)]
+    [InlineData(0.9f)]
+    public void The_cut_never_goes_back_and_tells_each_good_grade_once(float reach)
+    {
+        using var game = TestGame.InStore(StoreTab.Packs, data => data.USER_CRYSTAL = 300);
+        game.BuyPacks(PackCode.Memory, 10);
+        game.Audio.Forget();
+        game.Drag(game.Seam(0), game.Seam(reach));
+        game.Drag(game.Seam(reach), game.Seam(0));
+        game.Back();
+
+        int told = Math.Min(Rolled.Max(card => card.level), reach < 0.5f ? 4 : 5) - 2;
+        Assert.Equal(told, game.Audio.Played.Count(clip => clip == "effects/Needle"));
+        Assert.Equal(reach, game.Lobby.card_pack_ctrl.cut_slider.Value, 0.01);
+        Assert.False(game.Lobby.exit_disp.Active);
+    }
+
+    [Fact]
+    public void Halos_follow_their_cards_keep_off_an_open_card_and_leave_with_the_lobby()
+    {
+        using var game = TestGame.InStore(StoreTab.Packs, data => data.USER_CRYSTAL = 300);
+        game.BuyPacks(PackCode.Memory, 10);
+        game.Drag(game.Seam(0), game.Seam(1));
+
+        // The other cards are still being dealt while this one is open.
+        game.TapWhenReady($"@result-{Inventory.instance.gacha_result_dup.IndexOf(false)}");
+        game.Wait(4);
+        Assert.Empty(Halos());
+
+        game.Back();
+        game.Resize(720, 960);
+        game.Wait(1);
+        var good = game.Lobby.result_card_script.result_cards.Zip(Rolled).Where(dealt => dealt.Second.level >= 3).Select(dealt => dealt.First.obj).ToList();
+        Assert.NotEmpty(good);
+        Assert.Equal(good.Count, Halos().Count());
+        Assert.All(good, card => Assert.Contains(Halos(), halo => Vector2.Distance(halo.WorldPosition, card.WorldPosition) < 0.01f));
+
+        GameMgr.instance.load_scene_cut("Title");
+        game.Until(() => GameMgr.instance.this_scene == SceneTag.Title);
+        Assert.Empty(Halos());
+
+        static IEnumerable<Node> Halos() => UIParticleMgr.instance.Node.Children.Where(particle => particle is { Active: true, Layer: Layers.Halos });
+    }
+}
