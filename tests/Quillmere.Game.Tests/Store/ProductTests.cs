@@ -50,7 +50,7 @@ public class ProductTests
         using var game = TestGame.InLobby(data => data.USER_IMGN = 500, new LaunchOptions { Settings = server.Settings });
         game.Wait(2);
         server.Manner = Manner.Garbage;
-        game.Until("@OfflineSymbol", 120);
+        game.TapWhenReady("@CloseInternetWarning");
         game.OpenStoreTab(StoreTab.Currencies);
         game.TapWare("@CurrencyProduct-0");
         game.TapWare("@CurrencyProduct-1");
