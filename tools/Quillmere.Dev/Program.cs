@@ -7,6 +7,7 @@ var root = new RootCommand("Quillmere's workshop.")
     CheckVerb.Create(),
     ShotsVerb.Create(),
     SoundsVerb.Create(),
+    AutoplayVerb.Create(),
 };
 
 try

@@ -16,6 +16,8 @@ internal sealed class Physics(World world)
     readonly ContactBook contacts = new(world);
     int lastId;
 
+    public IReadOnlyList<Collider> Colliders => colliders;
+
     public void Add(Body body)
     {
         body.Index = bodies.Count;

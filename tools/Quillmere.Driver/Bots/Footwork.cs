@@ -1,0 +1,111 @@
+namespace Quillmere.Driver;
+
+/// <summary>Where to walk: each direction is imagined a short way ahead, and the one with the most to gain and the least to fear wins.</summary>
+sealed class Footwork
+{
+    const int Directions = 16;
+    const float BodyRadius = 0.32f;
+
+    /// <summary>The room that it likes to leave around a threat.</summary>
+    const float Berth = 0.55f;
+
+    /// <summary>Threats further off than this cannot arrive within the imagined time, unless they fly.</summary>
+    const float Horizon = 4.5f;
+
+    /// <summary>The gap to its quarry at which most weapons work.</summary>
+    const float Reach = 1.6f;
+
+    // What each consideration weighs.
+    const float Fear = 10;
+    const float WallFear = 12;
+    const float Greed = 2.2f;
+    const float Pursuit = 0.35f;
+    const float BossPursuit = 1.1f;
+    const float Habit = 0.15f;
+
+    /// <summary>The moments that are imagined, in seconds from now; a later one counts for less.</summary>
+    static readonly (float Time, float Weight)[] Moments = [(0.1f, 1), (0.22f, 1), (0.36f, 0.8f), (0.52f, 0.55f), (0.72f, 0.35f)];
+
+    readonly List<Threat> near = [];
+    Vector2 heading;
+
+    /// <summary>How far a point lies outside a shape; negative inside.</summary>
+    public static float Gap(in Shape shape, Vector2 point)
+    {
+        var offset = point - shape.Center;
+        if (shape.Half == Vector2.Zero)
+            return offset.Length() - shape.Radius;
+        var beyond = Vector2.Abs(new Vector2(Vector2.Dot(offset, shape.Axis), offset.Y * shape.Axis.X - offset.X * shape.Axis.Y)) - shape.Half;
+        return Vector2.Max(beyond, Vector2.Zero).Length() + MathF.Min(MathF.Max(beyond.X, beyond.Y), 0) - shape.Radius;
+    }
+
+    /// <summary>The direction to walk in, or zero to stand.</summary>
+    /// <param name="seen">What it knows of the field.</param>
+    /// <param name="age">How many seconds old that is.</param>
+    /// <param name="here">Where the player stands.</param>
+    /// <param name="speed">How fast they walk.</param>
+    public Vector2 Choose(Glance seen, float age, Vector2 here, float speed)
+    {
+        near.Clear();
+        foreach (var threat in seen.Threats)
+        {
+            if (!threat.Chases || Gap(threat.Shape, here) < Horizon)
+                near.Add(threat with { Shape = threat.Shape with { Center = threat.Shape.Center + threat.Velocity * age } });
+        }
+
+        var wish = Wish(seen, here);
+        var (best, bestScore) = (Vector2.Zero, float.MinValue);
+        for (int i = 0; i <= Directions; i++)
+        {
+            var direction = i == Directions ? Vector2.Zero : Vectors.FromAngle(360f * i / Directions);
+            float score = Vector2.Dot(direction, wish + heading * Habit) - Danger(seen, here, direction * speed);
+            if (score > bestScore)
+                (best, bestScore) = (direction, score);
+        }
+
+        return heading = best;
+    }
+
+    /// <summary>Where it would go if nothing hurt; the longer, the keener it is.</summary>
+    static Vector2 Wish(Glance seen, Vector2 here)
+    {
+        var (pull, strongest, finest) = (Vector2.Zero, 0f, Vector2.Zero);
+        foreach (var (position, worth) in seen.Lures)
+        {
+            float strength = worth / (1 + Vector2.Distance(here, position));
+            var towards = (position - here).Normalized();
+            pull += towards * (strength * strength);
+            if (strength > strongest)
+                (strongest, finest) = (strength, towards);
+        }
+
+        // The best single lure breaks the tie between two heaps.
+        var wish = (pull.Normalized() + finest).Normalized() * (Greed * MathF.Min(MathF.Sqrt(strongest), 1.5f));
+        if (seen.Quarry is { } quarry)
+            wish += (quarry.Center - here).Normalized() * (Math.Clamp(Gap(quarry, here) - Reach, -1, 1.5f) * (seen.IsBossFight ? BossPursuit : Pursuit));
+        return wish;
+    }
+
+    static float Alarm(float gap) => gap > Berth ? 0 : gap > 0 ? 0.5f * (1 - gap / Berth) * (1 - gap / Berth) : 1 - gap;
+
+    float Danger(Glance seen, Vector2 here, Vector2 velocity)
+    {
+        float danger = 0;
+        foreach (var (time, weight) in Moments)
+        {
+            var there = here + velocity * time;
+            foreach (var threat in near)
+            {
+                float gap = threat.Chases
+                    ? Gap(threat.Shape, there) - threat.Velocity.Length() * time
+                    : Gap(threat.Shape, there - threat.Velocity * time);
+                danger += Fear * weight * threat.Dread * Alarm(gap - BodyRadius);
+            }
+
+            foreach (var wall in seen.Walls)
+                danger += WallFear * weight * Alarm(Gap(wall, there) - BodyRadius);
+        }
+
+        return danger;
+    }
+}

@@ -1,0 +1,87 @@
+namespace Quillmere.Driver;
+
+/// <summary>
+/// Plays a stage with the stick and taps, as a decent player would. It only looks at the world, and acts on
+/// what it saw a quarter of a second ago, so whatever it dodges a person can.
+/// </summary>
+public sealed class StageBot(TestGame game)
+{
+    const int FramesPerGlance = 8;
+    const int GlancesBehind = 2;
+    const float GlanceSeconds = FramesPerGlance * Time.Step;
+
+    /// <summary>How long it takes to read an offer.</summary>
+    const double ReadingSeconds = 1.5;
+
+    /// <summary>A run that is still going after this long will never end.</summary>
+    const int LongestRunMinutes = 25;
+
+    readonly Watcher watcher = new(GlanceSeconds);
+    readonly Footwork footwork = new();
+    readonly Queue<Glance> memory = new(Enumerable.Range(0, GlancesBehind + 1).Select(_ => new Glance()));
+    int? bossMetAt;
+    int largestCrowd;
+
+    /// <summary>It never moves, and only picks cards.</summary>
+    public bool IsIdle { get; init; }
+
+    static GameMgr Hub => GameMgr.instance;
+
+    static int Seconds => Hub.stage_time_m * 60 + Hub.stage_time_s;
+
+    /// <summary>Plays until the result is shown, and leaves the reward untaken.</summary>
+    /// <exception cref="DriverException">The run does not end.</exception>
+    public RunReport Play()
+    {
+        var deadline = game.Clock.Now.AddMinutes(LongestRunMinutes);
+        while (!game.Hud.stage_result_disp.Active)
+        {
+            if (game.Clock.Now > deadline)
+                throw new DriverException($"The run is not over after {LongestRunMinutes} minutes.\n{game.Describe()}");
+            if (game.Hud.level_up_disp.Active)
+                PickCard();
+            else if (!IsIdle)
+                Steer();
+            game.Frame(FramesPerGlance);
+            largestCrowd = Math.Max(largestCrowd, Hub.enemy_count);
+            if (Hub.enemy_pool.boss_obj_point != null)
+                bossMetAt ??= Seconds;
+        }
+
+        game.Stick(0, 0);
+        return Report();
+    }
+
+    void PickCard()
+    {
+        game.Wait(ReadingSeconds);
+        if (game.Hud.level_up_disp.Active)
+            game.TapWhenReady($"@card-{CardSense.BestPlace()}");
+    }
+
+    void Steer()
+    {
+        var glance = memory.Dequeue();
+        watcher.Look(glance);
+        memory.Enqueue(glance);
+
+        var seen = memory.Peek();
+        float speed = BalanceMgr.instance.player_data.stage_speed / (game.Player.slow ? 3 : 1);
+        var direction = footwork.Choose(seen, GlancesBehind * GlanceSeconds, Hub.player_pos, speed) * (seen.IsConfused ? -1 : 1);
+        game.Stick(direction.X, direction.Y);
+    }
+
+    RunReport Report() => new()
+    {
+        IsCleared = Hub.stage_over == StageOutcome.Cleared,
+        Seconds = Seconds,
+        BossSeconds = Seconds - bossMetAt,
+        Level = game.Player.level,
+        Kills = Hub.kill_count,
+        LargestCrowd = largestCrowd,
+        Money = Hub.stage_money,
+        Boxes = Hub.stage_box,
+        Weapons = [.. Hub.equip.wr_list.Select((rate, place) =>
+            new WeaponReport(rate.weapon_code, Loadout.Weapon(rate.weapon_code).level, Hub.equip.get_wr_dmg_rate(place)))],
+    };
+}

@@ -1,0 +1,80 @@
+namespace Quillmere.Driver;
+
+/// <summary>The bot's eyes. They see what is on screen and what the compass points at, and judge speeds from one glance to the next.</summary>
+sealed class Watcher(float secondsApart)
+{
+    /// <summary>Faster than this, an enemy is on a straight rush.</summary>
+    const float RushSpeed = 4;
+
+    /// <summary>Faster than this, it has not moved but jumped.</summary>
+    const float JumpSpeed = 25;
+
+    const float BlindSight = 2.5f;
+
+    Dictionary<int, Vector2> places = [];
+    Dictionary<int, Vector2> placesBefore = [];
+
+    static GameMgr Game => GameMgr.instance;
+
+    public void Look(Glance glance)
+    {
+        glance.Clear();
+        glance.IsConfused = Game.player.is_confusion;
+        (places, placesBefore) = (placesBefore, places);
+        places.Clear();
+        var colliders = World.Current.Physics.Colliders;
+        for (int i = 0; i < colliders.Count; i++)
+            Notice(colliders[i], glance);
+
+        var boss = Game.enemy_pool.boss_obj_point;
+        glance.IsBossFight = boss != null;
+        if (boss != null)
+            glance.Quarry = boss.Get<Collider>().ShapeInWorld();
+    }
+
+    static bool IsSeen(in Shape shape) => Game.tuto_ui.blind.Active
+        ? Footwork.Gap(shape, Game.player_pos) < BlindSight
+        : World.Current.View.Overlaps(shape.Bounds);
+
+    static float WorthOf(Node pickup) => pickup.TryGet<ObjCtrl>()?.obj_type switch
+    {
+        ObjCtrl.Type.Heart => Game.player.get_lost_hp_ratio() / 3,
+        ObjCtrl.Type.Magnet or ObjCtrl.Type.Box => 15,
+        ObjCtrl.Type.Bomb => 8,
+        ObjCtrl.Type.Money => 3,
+        _ => pickup.TryGet<EXPcrystal>() is { is_merge: true } ? 12 : 1,
+    };
+
+    void Notice(Collider collider, Glance glance)
+    {
+        var shape = collider.ShapeInWorld();
+        var filter = collider.Filter;
+        if (collider.Node.TryGet<BlackId>() is not null)
+            glance.Lures.Add(new Lure(shape.Center, 100));
+        else if (!IsSeen(shape))
+            return;
+        else if (filter == ContactFilters.Wall)
+            glance.Walls.Add(shape);
+        else if (filter == ContactFilters.Pickup)
+            glance.Lures.Add(new Lure(shape.Center, WorthOf(collider.Node)));
+        else if (collider.Tag == ContactTags.Enemy && collider.Node.TryGet<EnemyCtrl>() is { } enemy)
+            NoticeEnemy(enemy, shape, VelocityOf(collider, shape), glance);
+        else if (filter == ContactFilters.Hazard || filter == ContactFilters.Ricochet || collider.Tag == ContactTags.PhantomSword)
+            glance.Threats.Add(new Threat(shape, VelocityOf(collider, shape), Dread: shape.Bounds.Size.X > 1 ? 4 : 1.5f, Chases: false));
+    }
+
+    static void NoticeEnemy(EnemyCtrl enemy, Shape shape, Vector2 velocity, Glance glance)
+    {
+        glance.Threats.Add(new Threat(shape, velocity, Dread: enemy.is_boss ? 4 : 1, Chases: velocity.Length() < RushSpeed));
+        bool isNearest = glance.Quarry is not { } other || Footwork.Gap(shape, Game.player_pos) < Footwork.Gap(other, Game.player_pos);
+        if (isNearest && enemy.enemy_case != EnemyCase.Invulnerable)
+            glance.Quarry = shape;
+    }
+
+    Vector2 VelocityOf(Collider collider, in Shape shape)
+    {
+        places[collider.Id] = shape.Center;
+        var velocity = placesBefore.TryGetValue(collider.Id, out var before) ? (shape.Center - before) / secondsApart : default;
+        return velocity.Length() < JumpSpeed ? velocity : default;
+    }
+}
