@@ -57,8 +57,29 @@ public class WeaponTests
         Assert.True(near.enemy_hp < TestGame.DummyHp);
         Assert.All([far, further], enemy => Assert.Equal(TestGame.DummyHp, enemy.enemy_hp));
 
-        near.Node.Active = false;
+        near.enemy_die(EnemyCtrl.NoWeapon, 0, force: true, "");
+        Assert.Same(further.Node, GameMgr.instance.nearest_target);
         game.Until(() => further.enemy_hp < TestGame.DummyHp, seconds: 2);
+
+        further.Node.Active = false;
+        var last = game.Dummy(0, -4);
+        game.Until(() => last.enemy_hp < TestGame.DummyHp, seconds: 2);
+    }
+
+    [Fact]
+    public void In_the_last_dream_lightning_hits_both_a_small_enemy_and_the_tall_boss()
+    {
+        using var game = TestGame.InCalmStage("Stage 7", WeaponCode.Lightning);
+        GameMgr.instance.cheat_unbreakable = true;
+        var small = game.Spawn("nib-fish", 3, 0);
+        (small.is_dont_move, small.enemy_hp) = (true, TestGame.DummyHp);
+        game.Until(() => small.enemy_hp < TestGame.DummyHp, seconds: 2);
+
+        small.Node.Active = false;
+        game.MeetBoss();
+        var boss = GameMgr.instance.enemy_pool.boss_obj_point.Get<EnemyCtrl>();
+        float health = boss.enemy_hp;
+        game.Until(() => boss.enemy_hp < health, seconds: 10);
     }
 
     [Theory]

@@ -69,7 +69,8 @@ public sealed partial class PlayerCtrl
             return;
         Node.Sound("Electric Origin", 0.015f);
         Node.Sound("Magic Bullet", 0.015f);
-        Skills.get_skill_obj(SkillIndex.Lightning, marker.WorldPosition - new Vector2(0, Game.stage_code == StageScene.LastDreamCode ? LastBossBoltDrop : 0));
+        bool floats = Game.stage_code == StageScene.LastDreamCode && marker.TryGetAbove<EnemyCtrl>()!.is_boss;
+        Skills.get_skill_obj(SkillIndex.Lightning, marker.WorldPosition - new Vector2(0, floats ? LastBossBoltDrop : 0));
     });
 
     IEnumerator<Wait> atk_process_12() => Volleys(WeaponCode.Runner, gap: 0.2f, (_, _) =>
