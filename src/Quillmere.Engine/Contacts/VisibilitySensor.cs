@@ -17,10 +17,25 @@ public sealed class VisibilitySensor(float width, float height) : Component, ILa
 {
     readonly Rect area = Rect.Around(Vector2.Zero, new Vector2(width, height));
 
+    /// <summary>The nearest node with a <see cref="Node.CullRadius"/>. While that is out of view, nothing below it need be looked at.</summary>
+    Node? whole;
+
     /// <summary>Whether it was in view at the end of the last frame.</summary>
     public bool IsVisible { get; private set; }
 
-    void ILateUpdate.LateUpdate() => Become(area.Transformed(Node.WorldMatrix).Overlaps(World.Current.View));
+    void ILateUpdate.LateUpdate()
+    {
+        var view = World.Current.View;
+        Become((whole is null || !whole.IsCulled(whole.WorldMatrix, view)) && area.Transformed(Node.WorldMatrix).Overlaps(view));
+    }
+
+    /// <inheritdoc/>
+    protected override void OnCreated()
+    {
+        whole = Node;
+        while (whole is { CullRadius: 0 })
+            whole = whole.Parent;
+    }
 
     /// <inheritdoc/>
     protected override void OnDisabled() => Become(false);

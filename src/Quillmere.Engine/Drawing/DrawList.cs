@@ -39,7 +39,7 @@ public sealed partial class DrawList(IGlyphs? glyphs)
     {
         state.Tint *= node.Tint * node.Pose.Tint;
         state.Transform = node.IsCanvas ? canvasTransform : node.LocalMatrix(node.DrawnPosition(clock)) * state.Transform;
-        if (state.Tint.A <= 0 || IsOutOfView(node, state))
+        if (state.Tint.A <= 0 || node.IsCulled(state.Transform, state.Clip))
             return;
 
         state.Flash = MathF.Max(state.Flash, node.Pose.Flash);
@@ -68,9 +68,6 @@ public sealed partial class DrawList(IGlyphs? glyphs)
                 DrawAfterimage(child);
         }
     }
-
-    static bool IsOutOfView(Node node, in Inherited state) =>
-        node.CullRadius > 0 && !Rect.Around(Vector2.Zero, new Vector2(2 * node.CullRadius)).Transformed(state.Transform).Overlaps(state.Clip);
 
     void Draw(Graphic graphic, in Inherited state)
     {

@@ -36,6 +36,10 @@ public sealed partial class Node
     /// <summary>It carries a <see cref="Canvas"/>, and is drawn without regard to the camera.</summary>
     internal bool IsCanvas { get; set; }
 
+    /// <summary>Whether its <see cref="CullRadius"/> shows that all of it lies outside a view, under a transform into that view's space.</summary>
+    internal bool IsCulled(in Matrix3x2 transform, Rect view) =>
+        CullRadius > 0 && !Rect.Around(Vector2.Zero, new Vector2(2 * CullRadius)).Transformed(transform).Overlaps(view);
+
     /// <summary>Its position between the last two steps, so that motion is smooth at any refresh rate.</summary>
     internal Vector2 DrawnPosition(Clockwork clock) =>
         movedInStep == clock.StepCount && Vector2.DistanceSquared(positionBeforeStep, position) < LongestGlide * LongestGlide

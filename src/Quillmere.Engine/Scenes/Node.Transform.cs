@@ -9,6 +9,10 @@ public sealed partial class Node
     Matrix3x2 worldMatrix;
     bool worldMatrixIsStale = true;
 
+    // A move marks only the node itself; those below notice when they are next asked. In a crowd most never are.
+    int worldMatrixVersion;
+    int parentVersionSeen;
+
     /// <summary>Where it is in its parent, counted from its <see cref="Anchor"/>.</summary>
     public Vector2 Position
     {
@@ -79,12 +83,7 @@ public sealed partial class Node
     {
         get
         {
-            if (worldMatrixIsStale)
-            {
-                worldMatrix = Parent is null ? LocalMatrix(position) : LocalMatrix(position) * Parent.WorldMatrix;
-                worldMatrixIsStale = false;
-            }
-
+            RefreshWorldMatrix();
             return ref worldMatrix;
         }
     }
@@ -112,14 +111,20 @@ public sealed partial class Node
         return new Matrix3x2(turn.X * size.X, turn.Y * size.X, -turn.Y * size.Y, turn.X * size.Y, origin.X, origin.Y);
     }
 
-    void InvalidateTransform()
+    void InvalidateTransform() => worldMatrixIsStale = true;
+
+    void RefreshWorldMatrix()
     {
-        // A fresh matrix always has fresh ones above it, so below a stale one all are stale already.
-        if (worldMatrixIsStale)
+        // The world's root never moves, so the climb can end below it.
+        var parent = Parent is { isWorldRoot: false } ? Parent : null;
+        parent?.RefreshWorldMatrix();
+        int parentVersion = parent?.worldMatrixVersion ?? 0;
+        if (!worldMatrixIsStale && parentVersion == parentVersionSeen)
             return;
 
-        worldMatrixIsStale = true;
-        foreach (var child in children)
-            child.InvalidateTransform();
+        worldMatrix = parent is null ? LocalMatrix(position) : LocalMatrix(position) * parent.worldMatrix;
+        worldMatrixIsStale = false;
+        parentVersionSeen = parentVersion;
+        worldMatrixVersion++;
     }
 }

@@ -13,7 +13,7 @@ internal struct RosterSlots
 internal sealed class Roster<T>(int slot, Action<T> hook) where T : class
 {
     readonly List<(Component? Component, T Target)> entries = [];
-    bool hasGaps;
+    int gaps;
 
     public void Enrol(Component component, bool present)
     {
@@ -27,7 +27,7 @@ internal sealed class Roster<T>(int slot, Action<T> hook) where T : class
         {
             entries[place - 1] = default;
             place = 0;
-            hasGaps = true;
+            gaps++;
         }
     }
 
@@ -45,10 +45,11 @@ internal sealed class Roster<T>(int slot, Action<T> hook) where T : class
 
     void CloseGaps()
     {
-        if (!hasGaps)
+        // Closing them touches every component, and skipping one is nearly free.
+        if (gaps * 4 <= entries.Count)
             return;
 
-        hasGaps = false;
+        gaps = 0;
         int kept = 0;
         for (int i = 0; i < entries.Count; i++)
         {

@@ -15,16 +15,15 @@ public static class Layers
     public const int Actors = 40;
 
     public const int Weapons = 50;
-
-    /// <summary>Most weapons start from the sleeper, and would bury them.</summary>
-    public const int Sleeper = 55;
     public const int Effects = 60;
+    public const int Bars = 70;
+    public const int Numbers = 75;
 
-    /// <summary>What hurts is never hidden by the player's own fireworks.</summary>
-    public const int Hazards = 70;
+    /// <summary>In the busiest fight the sleeper is found at a glance, above all of their own fireworks.</summary>
+    public const int Sleeper = 80;
 
-    public const int Bars = 80;
-    public const int Numbers = 90;
+    /// <summary>And nothing on the field hides what hurts.</summary>
+    public const int Hazards = 90;
 
     /// <summary>A scene's own interface. Within it the order of the tree decides.</summary>
     public const int Screen = Canvas.BaseLayer;

@@ -25,7 +25,7 @@ static class FieldPools
     public static Node Build() => new(
         "pools",
         new Node("SkillPool").With(new SkillPool { skills = SkillTemplates.All(), effects = EffectTemplates.All(), resurrection_effect = Resurrection }),
-        new Node("DmgPool").OnLayer(Layers.Numbers).With(new DmgPool { dmgs = [() => Number(Palette.Cream, 40), () => Number(Palette.Teal, 50)] }));
+        new Node("DmgPool").OnLayer(Layers.Numbers).With(new DmgPool { dmgs = [() => Number(Palette.Cream, 40), () => Number(Palette.Teal, 50).OnLayer(Layers.Sleeper + 1)] }));
 
     static Node Number(Color color, float size)
     {

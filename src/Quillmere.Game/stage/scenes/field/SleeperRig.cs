@@ -34,7 +34,7 @@ static class SleeperRig
                 new Node("familiar-spot").At(0.95f, 0.95f).As(out var familiarSpot)).As(out var model),
             NightLight(),
             Whirl("fx/magic-circle", 0.55f, Fx.Pink.WithAlpha(0.7f), speed: 0.15f).At(0, -FeetDrop).OnLayer(Layers.Ground).As(out var skinAura),
-            Whirl("fx/swirl", 0.6f, Palette.Amber, speed: 1.5f).At(0, 1.25f).OnLayer(Layers.Effects).As(out var confusion),
+            Whirl("fx/swirl", 0.6f, Palette.Amber, speed: 1.5f).At(0, 1.25f).As(out var confusion),
             CloseWeaponTemplates.Curse().As(out var curse),
             new Node("heart").At(0, 0.15f).As(out var heart),
             new Node("pickup-area").Tagged(ContactTags.PickupSensor).With(sensor),
@@ -88,7 +88,7 @@ static class SleeperRig
             .Holding(
                 new Node("doll", figure.Find("leg-back"), figure.Find("leg-front"), figure.Find("body")),
                 Fx.Emitter(dust).Named("dust").OnLayer(Layers.Ground).Hidden(),
-                Fx.Emitter(lastBreath).Named("last-breath").OnLayer(Layers.Effects).Hidden())
+                Fx.Emitter(lastBreath).Named("last-breath").Hidden())
             .With(new AnimEvent(), new Animator(SleeperClips.Sleeper));
     }
 
