@@ -26,7 +26,7 @@ file static class KitSampler
 
     public static Node Lists() => Page(
         Kit.Heading("LEVEL UP", TypeSize.Display),
-        Kit.Tabs(BarColor.Teal, "카드", "룬", "스킨", "아이템"),
+        Kit.Tabs(BarColor.Teal, "카드", "부적", "스킨", "아이템"),
         Kit.Panel(Kit.List("list", Enumerable.Range(0, 6).Select(Card)).Filling(16, 14, 16, 22)).Sized(1000, 760),
         Kit.Divider(),
         Kit.Well(Tiles().Filling(6)).Sized(1000, 440),
