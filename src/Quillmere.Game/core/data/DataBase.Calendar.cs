@@ -42,6 +42,13 @@ public sealed partial class DataBase
         return -1;
     }
 
+    /// <summary>A day has passed, so every stamped slot opens the next one.</summary>
+    internal void pass_stamped_slots()
+    {
+        for (int slot = 0; slot < WEEK_CALENDER_UNLOCK.Length; slot++)
+            WEEK_CALENDER_UNLOCK[slot] |= CALENDER_BEFORE_DAY_CHECK(slot);
+    }
+
     void begin_week_if_due()
     {
         // Without a clock it may still be Monday, and forgetting the wipe would wipe and pay that day twice.

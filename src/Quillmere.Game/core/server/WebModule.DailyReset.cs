@@ -28,12 +28,13 @@ public sealed partial class WebModule
         data.BACKUP_IMPORT_LOCK = false;
         data.DEMON_DEAL_ON = false;
         Prefs.SetInt(DaysKey, day);
-        MissionModule.instance.achieve_progress_update("누적 접속", 0);
+        MissionModule.instance.achieve_progress_update(AchievementId.DaysPlayed, 0);
         data.STORE_LOCK_RESET();
         MissionModule.instance.reset_day_mission();
         data.CALENDER_CHECK(true, "Normal", -1);
 
-        // Stays set until a lobby has turned its calendar.
+        // The flag tells the next lobby, but is not saved: a game closed on the title would lose the day's slot with it.
+        data.pass_stamped_slots();
         data.CALENDER_DAY_CHANGE_PROCESS = true;
     }
 
