@@ -39,6 +39,30 @@ public class BlockTests
     }
 
     [Fact]
+    public void A_block_found_in_the_lobby_covers_it_and_is_stored_with_a_complete_save()
+    {
+        using var server = new LoopbackServer();
+        using var game = TestGame.InLobby(options: new LaunchOptions { Settings = server.Settings with { ProfileName = TestGame.Profile } });
+        float autosave = DataBase.instance.AUTO_SAVE_COOLTIME;
+        DataBase.instance.AUTO_SAVE_COOLTIME = 1000;
+        game.Wait(autosave);
+
+        DataBase.instance.USER_IMGN = 77;
+        server.Pages["blocks"] = Blocked;
+        game.Until("[ 사유 ]\n코골이", seconds: BlockChecking.check_duration);
+        game.Back();
+        game.Back();
+        game.Wait(0.5);
+        Assert.True(BlockChecking.instance.now_blocked());
+        Assert.False(game.CanTap($"@menu-{MainMenu.Alba}"));
+
+        game.Kill();
+        Assert.Equal(["Main Scene"], game.AskAccountFile("SELECT value FROM events WHERE kind = 'BLOCK'"));
+        game.Reload();
+        Assert.Equal(77, DataBase.instance.USER_IMGN);
+    }
+
+    [Fact]
     public void A_check_without_a_name_lifts_no_block()
     {
         using var game = TestGame.SignedIn();

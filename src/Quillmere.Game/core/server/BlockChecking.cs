@@ -72,7 +72,6 @@ public sealed class BlockChecking : Component
 
     static void block_check_bool_true_core() => GameMgr.instance.USER_BLOCK_CHECK = true;
 
-    // Only a change is flushed. A flush between two saves could store a gift's "taken" mark without the gift.
     static void StoreReason(string? reason)
     {
         if (reason == (Prefs.HasKey(ReasonKey) ? Prefs.GetString(ReasonKey) : null))
@@ -83,7 +82,11 @@ public sealed class BlockChecking : Component
         else
             Prefs.SetString(ReasonKey, reason);
 
-        Prefs.Save();
+        // A bare flush between two saves could store a gift's "taken" mark, or the new day, without what goes with it.
+        if (DataBase.instance.DATA_LOADING_COMPT)
+            DataBase.instance.SAVE_DATA();
+        else
+            Prefs.Save();
     }
 
     static void ShowPanel()
