@@ -88,6 +88,25 @@ public class TitleTests
         Assert.False(game.Shows("@account"));
     }
 
+    [Fact]
+    public void An_open_account_menu_offers_no_backup_while_the_connection_is_gone()
+    {
+        using var server = new LoopbackServer();
+        using var game = TestGame.SignedIn(server.Settings);
+        game.TapWhenReady("@OpenAccount");
+        game.Until(() => game.CanTap("백업하기"));
+
+        server.Manner = Manner.Garbage;
+        game.TapWhenReady("확인");
+        game.Tap("백업하기");
+        game.Until(Texts.Messages[Message.NoConnection], seconds: 1);
+        Assert.True(game.Shows("데이터 없음."));
+
+        server.Manner = Manner.Good;
+        game.TapWhenReady("백업하기");
+        game.Until(Texts.Messages[Message.BackupDone]);
+    }
+
     [Theory]
     [InlineData(true, "접속 차단됨 _", "종료")]
     [InlineData(false, "업데이트 필요 _", "받으러 가기")]

@@ -43,6 +43,8 @@ public sealed partial class TitleUI : Component, IUpdate, IButtonHandler
         SoundMgr.instance.play_sfx("Escape", 0.05f);
         if (internet_warning.Active)
             internet_warning.Active = false;
+        else if (test_cloud_disp.Active)
+            close_tcd();
         else if (bdi_confirm_disp.Active && !processing_disp.Active)
             bdi_confirm_disp.Active = false;
         else if (account_disp.Active && !processing_disp.Active)

@@ -12,10 +12,10 @@ static class AccountPanels
                 Line().At(0, 40).Exposing(out user),
                 Line().At(0, -32).Exposing(out lastBackup)).Sized(Kit.DialogRoom, 210),
             Kit.Paragraph(Texts.Title.Account.Body, size: TypeSize.Small, color: Palette.Mist),
-            Kit.Row(
+            OnlineOnly(Kit.Row(
                 CloudButton(ButtonLook.Plain, "icons/cloud-down", "불러오기", TitleExtra.Import).As(out import),
                 Kit.LockedButton("내일 다시 가능").Sized(384, 128).Hidden().As(out importLock),
-                CloudButton(ButtonLook.Primary, "icons/cloud-up", "백업하기", TitleExtra.Backup)),
+                CloudButton(ButtonLook.Primary, "icons/cloud-up", "백업하기", TitleExtra.Backup))),
             SnapshotLink())
         .Closable(TitleButton.Account, TitleExtra.Close);
 
@@ -39,6 +39,14 @@ static class AccountPanels
         var link = Kit.Pressable(Kit.Text("백업될 내용 보기", TypeSize.Small, Palette.Faint).Sized(320, 56)).OnClick(() => Controller.show_current_data_box());
         link.Active = Services.Settings.Developer;
         return link;
+    }
+
+    /// <summary>The menu opens only while online, but the connection can go while it is up.</summary>
+    static Node OnlineOnly(Node buttons)
+    {
+        var refusal = new BtnAction { on_click = () => SystemMessage.instance.message(Message.NoConnection) };
+        var cover = Kit.Flat(Color.Clear).Named("offline-cover").Filling().With(new ConnectionOnOff(), refusal);
+        return new Node("online-only", buttons, cover).Sized(Kit.DialogRoom, 128);
     }
 
     static Node Line() => Kit.InkText("", 34).OneLine().Aligned(Anchors.Left).Wide(56, margin: 44);
