@@ -36,6 +36,16 @@ public class ScriptTests
         Assert.Equal(91 * 60, passed.TotalSeconds, tolerance: 0.1);
     }
 
+    [Fact]
+    public void The_sample_script_plays_from_a_first_launch_to_the_first_dream()
+    {
+        string path = Path.Combine(AppContext.BaseDirectory, "scripts", "first-launch.txt");
+        using var printed = new StringWriter();
+        using var game = TestGame.AtLaunch();
+        new Script(path, File.ReadAllText(path), printed).Play(game);
+        Assert.StartsWith("scene: Stage", printed.ToString());
+    }
+
     DateTimeOffset Play(string steps)
     {
         using var game = TestGame.Showing(Screen);
