@@ -98,16 +98,6 @@ public sealed partial class MainUI : Component, IUpdate, IButtonHandler
         LOAD_DATA_IMPORT();
     }
 
-    void settle_finished_job()
-    {
-        if (!GameMgr.instance.alba_is_done)
-            return;
-
-        GameMgr.instance.alba_is_done = false;
-        main_menu_set(MainMenu.Alba);
-        alba_done(false);
-    }
-
     void import_feeds()
     {
         notice_data_import();

@@ -2,7 +2,6 @@ namespace Quillmere.Game;
 
 public sealed partial class MainUI
 {
-    public bool reward_alba_2x;
     public Color[] card_grade_color = new Color[7];
 
     public void focus_ray_color_set(string target) { }

@@ -33,8 +33,8 @@ public static class SceneCut
             .Alpha(Clip.Self, (0.1f, 1), (0.3f, 0))
             .Event<AnimEvent>(0, e => e.sound_scene_cut_open()));
 
-    /// <summary>The cut on a canvas of its own, covering the screen and about to open.</summary>
-    public static Node Build()
+    /// <summary>The cut on a canvas of its own, covering the screen and about to open; or out of sight, for a scene that makes its own entrance.</summary>
+    public static Node Build(bool opens = true)
     {
         Node[] lines = [.. Enumerable.Range(0, Lines).Select(Line)];
         lines[0].Children[0].Name = AnimEvent.LastToOpen;
@@ -45,12 +45,16 @@ public static class SceneCut
             new Node("cover").Filling().Catching().As(out var cover));
         cut.Attach(new ChangeCut
         {
+            state = opens ? ChangeCut.CutState.Open : ChangeCut.CutState.Close,
             part_line_delay = 0.016f,
             part_delay = 0.03f,
             title_obj = emblem,
             cover = cover,
             part_lines = [.. lines.Select(line => new ChangeCut.PartLine { part = [.. line.Children] })],
         });
+        foreach (var part in lines.SelectMany(line => line.Children).Append(emblem).Append(cover))
+            part.Active &= opens;
+
         return Canvas.Create("scene-cut", cut).OnLayer(Layers.Cut);
     }
 

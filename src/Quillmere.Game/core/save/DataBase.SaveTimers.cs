@@ -40,6 +40,8 @@ public sealed partial class DataBase
         Prefs.SetInt("ALT_H", job.left_work_time.hours);
         Prefs.SetInt("ALT_M", job.left_work_time.minutes);
         Prefs.SetInt("ALT_S", job.left_work_time.seconds);
+        Prefs.SetInt("ALBA_REWARD_CODE", job.reward_alba_code);
+        Prefs.SetInt("ALBA_REWARD_SALARY", job.reward_salary_value);
         Stored.SetWord("ALT_SET", true);
     }
 
@@ -57,5 +59,8 @@ public sealed partial class DataBase
         var left = (Stored.Int("ALT_H", 0, max: MostJobHours), Stored.Int("ALT_M", 0, max: LastSecond), Stored.Int("ALT_S", 0, max: LastSecond));
         int code = Stored.Int("ALBA_CODE", AlbaModule.NoJob, min: AlbaModule.NoJob, max: DB_ALBA_WORK_TIME.Length - 1);
         AlbaModule.instance.set_import_data(left, code);
+
+        AlbaModule.instance.reward_alba_code = Stored.Int("ALBA_REWARD_CODE", AlbaModule.NoJob, min: AlbaModule.NoJob, max: DB_ALBA_WORK_TIME.Length - 1);
+        AlbaModule.instance.reward_salary_value = Stored.Int("ALBA_REWARD_SALARY", 0, min: -1);
     }
 }

@@ -14,6 +14,10 @@ public sealed class AlbaModule : Component
     /// <summary>Stays set when the time is up, until the lobby has taken the job over.</summary>
     public int now_working_alba_code = NoJob;
 
+    /// <summary>The finished job whose pay has not been collected yet, and its salary.</summary>
+    public int reward_alba_code = NoJob;
+    public int reward_salary_value = -1;
+
     public MainUI? main_ui;
 
     int seconds_left
@@ -42,6 +46,15 @@ public sealed class AlbaModule : Component
     }
 
     public (int hours, int minutes, int seconds) get_left_time() => left_work_time;
+
+    /// <summary>Hands out what is owed, and forgets it.</summary>
+    public (int job, int salary) take_reward()
+    {
+        var owed = (reward_alba_code, reward_salary_value);
+        reward_alba_code = NoJob;
+        reward_salary_value = -1;
+        return owed;
+    }
 
     protected override void OnCreated() => Singleton<AlbaModule>.ClaimAndKeep(this);
 

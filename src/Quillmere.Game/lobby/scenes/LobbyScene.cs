@@ -8,6 +8,7 @@ public static class LobbyScene
 
         // Back to front. The header comes first only so that the screens can add their buttons to it.
         var header = LobbyHeader.Build(ui);
+        EventButtons.AddTo(ui);
         var screen = Canvas.Create(
             "screen",
             Bedroom.Build(ui),
@@ -15,6 +16,7 @@ public static class LobbyScene
             // The five menus' screens.
             SleepScreen.Build(ui),
             EffortScreen.Build(ui),
+            JobScreen.Build(ui),
             StoreScreen.Build(ui),
 
             header,
@@ -26,6 +28,11 @@ public static class LobbyScene
             StorePanels.Build(ui),
 
             // The diary, the calendar and the jobs' panels.
+            JobPanels.Terms(ui),
+            DiaryScreen.Build(ui),
+            DiaryPanels.Episodes(ui),
+            CalendarScreen.Build(ui),
+            DemonDealPanel.Build(ui),
 
             StorePanels.Lasting(ui),
             LobbyPanels.Options(ui),
@@ -35,8 +42,6 @@ public static class LobbyScene
             MailScreens.MailBox(ui),
             MailScreens.Gift(ui),
 
-            // The tour.
-
             LobbyPanels.Flashes(ui));
 
         // These lie over the halos too, and over whatever a screen raises above those.
@@ -44,11 +49,15 @@ public static class LobbyScene
             "dialogs",
             LobbyPanels.Contact(ui),
             LobbyPanels.Review(ui),
+            DiaryPanels.TowerUnlock(ui),
+            DiaryPanels.TowerReward(ui),
+            JobPanels.Pay(ui),
+            JobPanels.Raise(ui),
             LobbyPanels.Offline(ui),
             LobbyPanels.Blocked(ui),
             LobbyPanels.Exit(ui),
             CheatPanel.Build(ui)).OnLayer(Layers.Dialogs);
 
-        return new Node("Main", new Node(ScreenController.NodeName).With(ui), screen, dialogs, SystemMessage.Build(), SceneCut.Build());
+        return new Node("Main", TourScreen.Build(ui, screen), new Node(ScreenController.NodeName).With(ui), screen, dialogs, SystemMessage.Build(), SceneCut.Build());
     }
 }

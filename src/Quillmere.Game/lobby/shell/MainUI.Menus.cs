@@ -160,7 +160,7 @@ public sealed partial class MainUI
 
     void place_menu_badge(string id, Node spot) => alert_case.find_alert(id)!.Position = spot.Position;
 
-    void refresh_event_buttons()
+    internal void refresh_event_buttons()
     {
         event_btn_set("Calender");
         event_btn_set("Demon Deal");

@@ -62,7 +62,7 @@ public sealed partial class MainUI
         UIParticleMgr.instance.get_ui_particle(UIParticle.Reward, place);
     }
 
-    static void play_reward_sounds()
+    internal static void play_reward_sounds()
     {
         SoundMgr.instance.play_sfx("Scene B", 0.088f);
         SoundMgr.instance.play_sfx("Fairy", 0.0275f);

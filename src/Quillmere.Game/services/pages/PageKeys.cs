@@ -46,7 +46,7 @@ public static partial class PageKeys
         ^(
             # Counters, money and timers
             QUIT_TIME | NO_CONNECTION_QUIT | DAYS | MEMORY_COUNT | TOWER_FLOOR | ALL_(MIX_FAIL_COUNT|WORK_TIME)
-          | USER_(ENERGY|IMGN|CRYSTAL|MONEY) | RECOVER_(MIN|SEC) | ALBA_CODE | ALT_(SET|H|M|S)
+          | USER_(ENERGY|IMGN|CRYSTAL|MONEY) | RECOVER_(MIN|SEC) | ALBA_(CODE|REWARD_(CODE|SALARY)) | ALT_(SET|H|M|S)
             # Stats and records
           | BASE_(MAX_HP|ATK|DEF|SPEED) | STATUS_LEVEL | STAT_UPGRADE | (STAGE|NIGHTMARE)_CLEAR | (N_)?STAGE_(MIN|SEC)
             # Progress
