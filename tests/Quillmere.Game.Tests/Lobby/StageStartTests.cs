@@ -64,6 +64,7 @@ public class StageStartTests
         Assert.Contains(Data.GET_USER_MONEY(), game.Texts);
         Assert.Contains("DREAM #2", game.Texts);
 
+        game.TapWhenReady("@CloseJobLevelUp");
         game.OpenMenu(MainMenu.Effort);
         game.TapAndSettle("@stat-0");
         game.TapAndSettle("@UpgradeStat");
