@@ -84,6 +84,11 @@ public sealed partial class TestGame
             hub.left_enemy = 0;
             hub.lenemy_update_handler();
         }
+        else if (hub.stage_code == StageScene.LastDreamCode)
+        {
+            RaiseLastField();
+            TouchWeeper();
+        }
         else
         {
             int template = Array.FindIndex(Tables.Stage(hub.stage_code, hub.nightmare_stage).Pool, id => Tables.Enemies[id].Row.is_boss);

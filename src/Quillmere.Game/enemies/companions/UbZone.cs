@@ -20,7 +20,7 @@ public sealed class UbZone : Component, IUpdate
         if (!is_enable || base_enemy == null || base_tr == null)
             return;
 
-        is_enable = !base_enemy.is_die;
+        is_enable = !base_enemy.is_die && base_tr.Active;
         Node.WorldPosition = base_tr.WorldPosition;
         Node.Active = is_enable;
     }

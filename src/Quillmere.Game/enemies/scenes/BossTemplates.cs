@@ -6,6 +6,12 @@ static class BossTemplates
     public static Node Build(string id) => id switch
     {
         "alarm" => AlarmBoss.Build(),
-        _ => EnemyBody.OfBoss(id, EnemyClips.For(new EnemyKind { Case = 0, Gait = Gait.Stomp, Row = new() { max_hp = 1, atk_dmg = 0 } })).Root,
+        "beast" => new Beast().Build(),
+        "witch" => new Witch().Build(),
+        "girl" => new Girl().Build(),
+        "commander" => new Commander().Build(),
+        "reaper" => new Reaper().Build(),
+        "misfortune" => new Misfortune().Build(),
+        _ => throw new ContentException($"There is no boss \"{id}\"."),
     };
 }

@@ -33,10 +33,12 @@ public static class EnemyField
     static EnemySpawner.SpawnInfo Plan(StageTable stage, StageFile.Wave wave, List<Func<Node>> events)
     {
         int template = Array.IndexOf(stage.Pool, wave.Enemy);
-        if (wave.Shape == WaveShape.Scattered)
+        // The last boss does not walk in: its field rises, and the figure that weeps there brings it.
+        bool isLastBoss = Tables.Enemies[wave.Enemy].Case == EnemyCase.LastBoss;
+        if (wave.Shape == WaveShape.Scattered && !isLastBoss)
             return new(is_event: false, template, stage.CountOf(wave));
 
-        events.Add(() => new Node($"{wave.Enemy} wave").With(new Formation(wave.Shape, template, stage.CountOf(wave))));
+        events.Add(isLastBoss ? LastField.Build : () => new Node($"{wave.Enemy} wave").With(new Formation(wave.Shape, template, stage.CountOf(wave))));
         return new(is_event: true, events.Count - 1, 0);
     }
 

@@ -12,6 +12,8 @@ public sealed class StageTexts
     public required string MoveKeys { get; init; }
     public required string EnemiesLeft { get; init; }
     public required string Warning { get; init; }
+    public required string UltimateWarning { get; init; }
+    public required string UltimateHint { get; init; }
     public required string LevelUp { get; init; }
     public required string PickOne { get; init; }
     public required string Shuffle { get; init; }

@@ -3,7 +3,7 @@ namespace Quillmere.Game;
 /// <summary>The template of each skill index: the player's weapons, then the enemies' shots, then the bosses' attacks.</summary>
 static class SkillTemplates
 {
-    public static Dictionary<SkillIndex, Func<Node>> All() => new([.. Weapons(), .. EnemyShots.All(), .. Bosses()]);
+    public static Dictionary<SkillIndex, Func<Node>> All() => new([.. Weapons(), .. EnemyShots.All(), .. BossShots.All()]);
 
     static Dictionary<SkillIndex, Func<Node>> Weapons() => new()
     {
@@ -37,9 +37,5 @@ static class SkillTemplates
         [SkillIndex.Persona4] = () => CreatureTemplates.Persona(level: 4),
         [SkillIndex.Persona5] = () => CreatureTemplates.Persona(level: 5),
         [SkillIndex.Comet] = MissileTemplates.Comet,
-    };
-
-    static Dictionary<SkillIndex, Func<Node>> Bosses() => new()
-    {
     };
 }

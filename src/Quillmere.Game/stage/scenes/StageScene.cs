@@ -26,6 +26,9 @@ public static class StageScene
         if (hud.IsFirstDream)
             SetUpIntro(hud, field);
 
+        if (stageCode == LastDreamCode)
+            UltimateGauge.AddTo(hud, table);
+
         // They start in this order, and each needs what those before it have registered.
         return new Node(
             "Stage",

@@ -6,7 +6,7 @@ public sealed partial class EnemyPattern
     /// <summary>How many shots make a full circle.</summary>
     public const int RingShots = 18;
 
-    const float TeleportDistance = 3.5f;
+    public const float TeleportDistance = 3.5f;
 
     /// <summary>Performs a <see cref="PatternStep"/>; any other string does nothing.</summary>
     public void pattern_core_process(string pattern)

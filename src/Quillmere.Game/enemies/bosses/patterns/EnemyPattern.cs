@@ -9,6 +9,9 @@ public sealed partial class EnemyPattern : Component
     /// <summary>What <see cref="get_pattern_code"/> gives while every pattern is locked.</summary>
     public const int NoPattern = -1;
 
+    /// <summary>The key of the routine that takes the turns.</summary>
+    public const string Turns = nameof(pattern_timer);
+
     const float SkipFixPoll = 0.1f;
 
     /// <summary>The codes run from 0 up to this.</summary>
@@ -92,7 +95,7 @@ public sealed partial class EnemyPattern : Component
 
     protected override void OnStarted()
     {
-        Run(pattern_timer());
+        Run(pattern_timer(), Turns);
         BringParts();
     }
 

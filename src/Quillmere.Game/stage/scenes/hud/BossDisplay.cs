@@ -28,7 +28,12 @@ static class BossDisplay
             PlayHud.Gauge(BarColor.Rose, out hud.boss_hp_bar_gage).Sized(660, 44))
         .OnCorner(Anchors.Top, 0, -268).Playing(BarMotion).Exposing(out hud.boss_hp_anim).Hidden().As(out hud.boss_hp_obj);
 
-    public static Node Compass(TutoUI hud) => new Node("boss_compass").Filling().Hidden().As(out hud.boss_compass);
+    /// <summary>A needle that circles the sleeper, with the distance written inside its path.</summary>
+    public static Node Compass(TutoUI hud) => new Node(
+            "boss_compass",
+            new Node("needle", Kit.Icon("hud/compass-needle", 112).At(0, 420).Playing(Clips.Bob)).As(out var needle),
+            Kit.Text("", TypeSize.Body, Palette.Rose).Exposing(out Label distance))
+        .Filling().Hidden().With(new BossCompass { needle = needle, distance = distance, distance_radius = 295 }).As(out hud.boss_compass);
 
     public static Node Warning(TutoUI hud) => new Node(
             "boss_warning",

@@ -1,0 +1,71 @@
+namespace Quillmere.Game;
+
+/// <summary>A mark on the ground that shows where an attack will land. Its fill grows as the time runs out.</summary>
+sealed class WarningMark
+{
+    /// <summary>The length of the line's and the cone's pictures on the field. The line is one unit wide, the circle one in radius.</summary>
+    const float PictureLength = 4;
+
+    const float ConeDegrees = 60;
+    const float WaveRadius = 1.56f;
+    const float SpokeStart = 1.5f;
+    const float SpokeWidth = 0.26f;
+
+    readonly string name;
+    readonly Func<string, Node> layer;
+    readonly MarkPivot.Tracking tracking;
+    readonly bool fillsLengthwise;
+
+    WarningMark(string name, Func<string, Node> layer, MarkPivot.Tracking tracking = default, bool fillsLengthwise = false)
+    {
+        this.name = $"{name} mark";
+        this.layer = layer;
+        this.tracking = tracking;
+        this.fillsLengthwise = fillsLengthwise;
+    }
+
+    string Fill => $"{name} fill";
+
+    /// <summary>The path of a rush or a shot, turned to the player.</summary>
+    public static WarningMark Lane(string name, float length, float width) =>
+        new(name, piece => Line(piece, length, width), MarkPivot.Tracking.Aims, fillsLengthwise: true);
+
+    /// <summary>A wedge, turned to the player.</summary>
+    public static WarningMark Cone(string name, float length, float degrees) =>
+        new(name, piece => Art($"hazards/warning-cone#{piece}").Scaled(length / PictureLength, length / PictureLength * degrees / ConeDegrees), MarkPivot.Tracking.Aims);
+
+    public static WarningMark Circle(string name, float radius) => new(name, piece => Art($"hazards/warning-circle#{piece}").Scaled(radius));
+
+    /// <summary>One short line for each shot of a fan, so that the gaps between them show.</summary>
+    public static WarningMark Spokes(string name, int count, float first, float apart, float length) => new(name, piece => new Node(piece).Holding(
+        Enumerable.Range(0, count).Select(i => new Node("spoke", Line(piece, length, SpokeWidth).At(SpokeStart, 0)).Turned(first + i * apart))));
+
+    /// <summary>A hollow ring, for what moves the boss or the player but does not hurt.</summary>
+    public static WarningMark Ring(string name, float radius, MarkPivot.Tracking tracking = default) => new(
+        name,
+        piece => Art("hazards/stamp-wave").Scaled(radius / WaveRadius).Tinted(Color.White.WithAlpha(piece == "rim" ? 0.5f : 0.25f)),
+        tracking);
+
+    /// <summary>The mark's node, hidden until a clip shows it.</summary>
+    public Node Build() => new Node(name, new Node(Fill, layer("fill")), layer("rim"))
+        .OnLayer(Layers.Ground + 1)
+        .Hidden()
+        .With(new MarkPivot { tracking = tracking });
+
+    /// <summary>Shows the mark in a clip, full at the moment of the attack.</summary>
+    public Clip ShowIn(Clip clip, float from, float to)
+    {
+        Key[] growth = [(from, 0), (to, 1, Ease.Linear)];
+        clip.Show(name, from, to).Alpha(name, (from, 0), (from + 0.12f, 1)).Flash(name, (to - 0.15f, 0), (to, 0.6f, Ease.In));
+        return fillsLengthwise ? clip.ScaleX(Fill, growth) : clip.Scale(Fill, growth);
+    }
+
+    static Node Line(string piece, float length, float width) => Art($"hazards/warning-line#{piece}").Scaled(length / PictureLength, width);
+
+    static Node Art(string picture) => WeaponParts.Art(picture);
+}
+
+static class WarningMarks
+{
+    public static Clip Warn(this Clip clip, WarningMark mark, float from, float to) => mark.ShowIn(clip, from, to);
+}
