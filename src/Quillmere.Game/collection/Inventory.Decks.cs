@@ -56,6 +56,7 @@ public sealed partial class Inventory
         add_deck_value_index($"{type}", index);
         (is_weapon ? deck_card_w : deck_card_b)[index].state = DeckCardState.Active;
         lobby?.set_deck_card_obj($"{type}", index, DeckCardState.Active);
+        lobby?.deck_count_calc();
         return true;
     }
 

@@ -8,8 +8,8 @@ public sealed partial class MainUI
         {
             case (LobbyButton.CollectionTab, >= 0 and <= 3): press_collection_tab(extra); break;
             case (LobbyButton.Card, _): press_card(extra); break;
-            case (LobbyButton.CardFocus, 0): close_card_focus(); break;
-            case (LobbyButton.CardFocus, 1): card_equip_process(false); break;
+            case (LobbyButton.CardFocus, CollectionExtra.CloseFocus): close_card_focus(); break;
+            case (LobbyButton.CardFocus, CollectionExtra.Equip): card_equip_process(false); break;
             case (LobbyButton.ShiftCollectionTab, 0 or 1): tap_force_shift_handler(extra); break;
             case (LobbyButton.OpenDeck, _): open_deck_editor(); break;
             case (LobbyButton.CloseDeck, _): close_deck_editor(); break;

@@ -6,6 +6,7 @@ public sealed partial class MainUI
     public Inventory.Card? focus_gacha_new_card;
 
     public Node gacha_new_card_disp = null!;
+    public Image gacha_new_card_focus_ray = null!;
     public InvenCard gacha_new_card_w_model = null!;
     public InvenCard gacha_new_card_b_model = null!;
     public Label gacha_new_card_info = null!;
@@ -21,20 +22,10 @@ public sealed partial class MainUI
             return;
 
         var card = focus_gacha_new_card = Inventory.instance.gacha_result_cards[ex_code];
-        var row = DataBase.instance.card_table(card.type)[card.index];
-        var model = card.type == Inventory.CardType.Weapon ? gacha_new_card_w_model : gacha_new_card_b_model;
         figure_aura_set(false);
-        focus_ray_color_set("Gacha");
-        hide(gacha_new_card_w_model.Node, gacha_new_card_b_model.Node);
-        model.Node.Active = true;
-        model.card_real_focus_info_set(card.index, card.level, Inventory.None);
-        gacha_new_card_info.Text = GameMgr.instance.string_decode(row.info);
-        foreach (var (k, line) in gacha_new_card_grade_info.Index())
-        {
-            line.Text = $"{k + 1}★ : {row.grade_info[k]}";
-            line.Color = card_grade_color[k < card.level ? k + 2 : 0];
-        }
-
+        gacha_new_card_focus_ray.Color = focus_ray_color(card.level);
+        show_view_of(card.type, gacha_new_card_w_model, gacha_new_card_b_model).card_real_focus_info_set(card.index, card.level, Inventory.None);
+        PieceTexts.write_card(DataBase.instance.card_table(card.type)[card.index], card.level, gacha_new_card_info, gacha_new_card_grade_info);
         grc_new_deck_add_obj.Active = Inventory.instance.gacha_result_new[ex_code];
     }
 }

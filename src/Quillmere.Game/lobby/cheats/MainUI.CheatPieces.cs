@@ -88,17 +88,8 @@ public sealed partial class MainUI
             || !read_number(CCO_INPUT_FIELD[1], 1, Inventory.TopGrade, out int grade))
             return false;
 
-        var inventory = Inventory.instance;
         inventory.ADD_CARD(CCO_SELECT_TYPE, index, grade, true);
-        var (owned, deck) = CCO_SELECT_TYPE == Inventory.CardType.Weapon ? (data.OWN_WEAPON_CARD, inventory.deck_card_w) : (data.OWN_BLESSING_CARD, inventory.deck_card_b);
-        if (!owned[index])
-        {
-            owned[index] = true;
-            inventory.add_deck_value_index(CCO_SELECT_TYPE.ToString(), index);
-            deck[index].state = Inventory.DeckCardState.Active;
-            set_deck_card_obj(CCO_SELECT_TYPE.ToString(), index, Inventory.DeckCardState.Active);
-        }
-
+        inventory.own_first_copy(CCO_SELECT_TYPE, index);
         return true;
     }
 

@@ -15,6 +15,7 @@ public static class LobbyScene
 
             // The five menus' screens.
             SleepScreen.Build(ui),
+            CollectionScreen.Build(ui),
             EffortScreen.Build(ui),
             JobScreen.Build(ui),
             StoreScreen.Build(ui),
@@ -22,7 +23,7 @@ public static class LobbyScene
             header,
             MenuBar.Build(ui),
 
-            // The collection's panels.
+            CollectionPanels.Build(ui),
 
             // The store's panels and the card packs.
             StorePanels.Build(ui),

@@ -106,9 +106,7 @@ public sealed partial class MainUI
         place_menu_badge(AlertId.Imagin, main_menu_alert_tr_select[1]);
         alert_case.show(AlertId.CardTab, false);
         alert_case.imagin_alert_set();
-        foreach (string grid in (string[])["Card", "Rune", "Skin", "Item"])
-            Inventory.instance.regen_inventory(grid);
-
+        Inventory.instance.regen_all_inventories();
         clear_header();
         show_menu(mm_btn_imagin_anim, imagin_disp);
         tap_force_shift_handler(0);

@@ -59,13 +59,11 @@ static class PackPanels
     {
         var lines = Kit.Column(6, Enumerable.Range(0, Inventory.TopGrade).Select(_ => Kit.Text("", TypeSize.Small).OneLine().Aligned(Anchors.Left).Sized(760, 44)));
         ui.gacha_new_card_grade_info = [.. lines.GetAll<Label>()];
-        var models = new Node(
-            "models",
-            new Node("weapon").With(new InvenCard()).Exposing(out ui.gacha_new_card_w_model),
-            new Node("blessing").With(new InvenCard()).Exposing(out ui.gacha_new_card_b_model));
+        var spotlight = StoreParts.Spotlight(CardTiles.Pair(1.5f, out ui.gacha_new_card_w_model, out ui.gacha_new_card_b_model), 480);
+        ui.gacha_new_card_focus_ray = spotlight.Find("rays").Get<Image>();
         return StoreParts.Presentation(
             "pack-card",
-            StoreParts.Spotlight(models, 480),
+            spotlight,
             Kit.Chip(Words.JoinedDeck, Palette.Teal).As(out ui.grc_new_deck_add_obj),
             Kit.Panel(Kit.Paragraph("", 760).Exposing(out ui.gacha_new_card_info), Kit.Divider(), lines).Padded(56, 44, gap: 18),
             Kit.PrimaryButton(Texts.Store.Ok, LobbyButton.CloseResultCard)).As(out ui.gacha_new_card_disp);
