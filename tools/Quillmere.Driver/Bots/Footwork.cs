@@ -7,20 +7,25 @@ sealed class Footwork
     const float BodyRadius = 0.32f;
 
     /// <summary>The room that it likes to leave around a threat.</summary>
-    const float Berth = 0.55f;
+    const float Berth = 0.45f;
 
     /// <summary>Threats further off than this cannot arrive within the imagined time, unless they fly.</summary>
     const float Horizon = 4.5f;
 
     /// <summary>The gap to its quarry at which most weapons work.</summary>
-    const float Reach = 1.6f;
+    const float Reach = 1.3f;
+
+    /// <summary>The cosine of the widest angle at which an aimed weapon still hits.</summary>
+    const float WellAimed = 0.9f;
 
     // What each consideration weighs.
-    const float Fear = 10;
+    const float FearUnhurt = 3;
+    const float FearDying = 10;
     const float WallFear = 12;
     const float Greed = 2.2f;
     const float Pursuit = 0.35f;
     const float BossPursuit = 1.1f;
+    const float Aim = 3;
     const float Habit = 0.15f;
 
     /// <summary>The moments that are imagined, in seconds from now; a later one counts for less.</summary>
@@ -28,6 +33,7 @@ sealed class Footwork
 
     readonly List<Threat> near = [];
     Vector2 heading;
+    Vector2 facing;
 
     /// <summary>How far a point lies outside a shape; negative inside.</summary>
     public static float Gap(in Shape shape, Vector2 point)
@@ -54,15 +60,22 @@ sealed class Footwork
         }
 
         var wish = Wish(seen, here);
+        var aim = seen.Quarry is { } quarry ? (quarry.Center - here).Normalized() * seen.AimedShare * Aim : default;
         var (best, bestScore) = (Vector2.Zero, float.MinValue);
         for (int i = 0; i <= Directions; i++)
         {
             var direction = i == Directions ? Vector2.Zero : Vectors.FromAngle(360f * i / Directions);
             float score = Vector2.Dot(direction, wish + heading * Habit) - Danger(seen, here, direction * speed);
+            score += i == Directions ? aim.Length() : Vector2.Dot(direction, aim);
             if (score > bestScore)
                 (best, bestScore) = (direction, score);
         }
 
+        // Standing includes the flick of the stick that turns the player to the quarry.
+        if (best == Vector2.Zero && Vector2.Dot(facing, aim) < WellAimed * aim.Length())
+            best = aim.Normalized();
+        if (best != Vector2.Zero)
+            facing = best;
         return heading = best;
     }
 
@@ -91,6 +104,7 @@ sealed class Footwork
     float Danger(Glance seen, Vector2 here, Vector2 velocity)
     {
         float danger = 0;
+        float fear = float.Lerp(FearUnhurt, FearDying, seen.Wounds);
         foreach (var (time, weight) in Moments)
         {
             var there = here + velocity * time;
@@ -99,7 +113,7 @@ sealed class Footwork
                 float gap = threat.Chases
                     ? Gap(threat.Shape, there) - threat.Velocity.Length() * time
                     : Gap(threat.Shape, there - threat.Velocity * time);
-                danger += Fear * weight * threat.Dread * Alarm(gap - BodyRadius);
+                danger += fear * weight * threat.Dread * Alarm(gap - BodyRadius);
             }
 
             foreach (var wall in seen.Walls)

@@ -26,6 +26,12 @@ sealed class Glance
 
     public bool IsConfused { get; set; }
 
+    /// <summary>The missing health, from 0 to 1.</summary>
+    public float Wounds { get; set; }
+
+    /// <summary>The share of the weapons that strike where the player faces.</summary>
+    public float AimedShare { get; set; }
+
     public void Clear()
     {
         Threats.Clear();

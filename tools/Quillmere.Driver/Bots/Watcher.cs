@@ -11,6 +11,8 @@ sealed class Watcher(float secondsApart)
 
     const float BlindSight = 2.5f;
 
+    static readonly int[] AimedWeapons = [WeaponCode.Needle, WeaponCode.Breath];
+
     Dictionary<int, Vector2> places = [];
     Dictionary<int, Vector2> placesBefore = [];
 
@@ -20,6 +22,8 @@ sealed class Watcher(float secondsApart)
     {
         glance.Clear();
         glance.IsConfused = Game.player.is_confusion;
+        glance.Wounds = Game.player.get_lost_hp_ratio() / 100;
+        glance.AimedShare = AimedWeapons.Count(Loadout.HasWeapon) / (float)Math.Max(1, Game.equip.wr_list.Count);
         (places, placesBefore) = (placesBefore, places);
         places.Clear();
         var colliders = World.Current.Physics.Colliders;

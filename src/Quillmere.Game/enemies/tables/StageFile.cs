@@ -9,6 +9,7 @@ public sealed class StageFile
     public float BossHealth { get; init; } = 1;
     public float Crowd { get; init; } = 1;
     public float Haste { get; init; } = 1;
+    public int Money { get; init; } = 1;
     public float PerFloor { get; init; }
     public int FirstFloorKills { get; init; }
     public string[] Pool { get; init; } = [];

@@ -34,6 +34,9 @@ public sealed class StageTable
     /// <summary>In time order.</summary>
     public StageFile.Wave[] Waves { get; }
 
+    /// <summary>What the money of a pickup is multiplied by.</summary>
+    public int Money => file.Money;
+
     /// <summary>The percentage that each floor of the tower adds; 0 elsewhere.</summary>
     public float PerFloor => file.PerFloor;
 

@@ -45,6 +45,7 @@ public static class StageScene
     static Node Balance(StageTable stage)
     {
         var (run, texts) = (Tables.Run, Texts.RunCards);
+        run.obj_data.money_range = [.. run.obj_data.money_range.Select(amount => amount * stage.Money)];
         return new Node("balance").With(
             new StageCardMgr { weapon_datas = texts.Describe(Tables.Weapons), blessing_datas = texts.Describe(Tables.Blessings) },
             new BalanceMgr { player_data = run.player_data, enemy_datas = stage.enemy_datas, obj_data = run.obj_data, obj_infos = texts.Describe(run.obj_data) });
