@@ -22,6 +22,9 @@ public static class Layers
     /// <summary>In the busiest fight the sleeper is found at a glance, above all of their own fireworks.</summary>
     public const int Sleeper = 80;
 
+    /// <summary>What happens to the sleeper: wounds, heals, dodges, and their bar.</summary>
+    public const int OverSleeper = 85;
+
     /// <summary>And nothing on the field hides what hurts.</summary>
     public const int Hazards = 90;
 

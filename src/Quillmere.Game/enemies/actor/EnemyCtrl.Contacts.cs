@@ -104,7 +104,7 @@ public sealed partial class EnemyCtrl : ITriggerListener
         Node.Sound("Electric Origin", 0.044f);
         is_hit(WeaponCode.Curse, EffectIndex.SharpHit, null, sprite_flash: false, can_hit_: true);
         if (!ShrugsOffStuns)
-            Stun(Loadout.Duration(WeaponCode.Curse));
+            skill_effect_2();
     }
 
     void Hit(int weapon, EffectIndex effect = EffectIndex.None, Node? at = null) => is_hit(weapon, effect, at, sprite_flash: true, can_hit_: false);

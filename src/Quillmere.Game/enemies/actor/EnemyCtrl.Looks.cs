@@ -5,9 +5,13 @@ public sealed partial class EnemyCtrl
 {
     const float FlashDuration = 0.17f;
 
+    /// <summary>Only so much of a flash is white, or a crowd under fire would be one blank sheet.</summary>
+    const float GlareDuration = 0.05f;
+
     // A tint can only darken, and most enemies are dark already, so both states also wash them towards white.
-    const float HitWash = 0.7f;
-    const float BossHitWash = 0.3f;
+    const float HitWash = 0.92f;
+    const float AfterglowWash = 0.2f;
+    const float BossHitWash = 0.25f;
     const float StunWash = 0.25f;
 
     /// <summary>A stun on the dying is cut to this.</summary>
@@ -21,11 +25,12 @@ public sealed partial class EnemyCtrl
     /// <summary>If not empty, a rest colour for each sprite.</summary>
     public Color[] custom_normal_color = [];
 
-    public Color hit_color = Color.Hex(0xfff4dc);
+    public Color hit_color = Color.Hex(0xffc4c4);
     public Color stun_color = Color.Hex(0xa97bff);
 
     public bool is_stun;
 
+    Action? endGlare;
     Action? endFlash;
     Action? endStun;
 
@@ -37,6 +42,8 @@ public sealed partial class EnemyCtrl
         if (!is_bomb_mob && !ShrugsOffStuns)
             Stun(duration);
     }
+
+    void skill_effect_2() => Stun(Loadout.Duration(WeaponCode.Curse));
 
     void ResetLooks()
     {
@@ -53,8 +60,11 @@ public sealed partial class EnemyCtrl
             return;
 
         Paint(hit_color, is_boss ? BossHitWash : HitWash);
+        RunAfter(Wait.Seconds(GlareDuration), endGlare ??= EndGlare);
         RunAfter(Wait.Seconds(FlashDuration), endFlash ??= EndFlash);
     }
+
+    void EndGlare() => Paint(hit_color, AfterglowWash);
 
     void EndFlash()
     {

@@ -33,12 +33,12 @@ public sealed partial class EnemyCtrl : IStep, ILateUpdate
                 moving_process();
             if (is_boss)
                 game.boss_player_dist = get_distance();
-            if (!velocity_reset_running && rigid.Velocity != Vector2.Zero && enemy_pattern is not { now_patterning: true })
+            if (!velocity_reset_running && !zero_velocity() && enemy_pattern is not { now_patterning: true })
                 knockback_reset(PushDuration);
         }
 
         if (need_lookat && !is_stun && !is_die)
-            model.Rotation = (game.player_pos - Node.WorldPosition).Angle();
+            model.Rotation = calc_lookat_rotation();
     }
 
     public void LateUpdate()
@@ -66,6 +66,10 @@ public sealed partial class EnemyCtrl : IStep, ILateUpdate
     public void return_rigid() => rigid.Velocity = Vector2.Zero;
 
     float get_distance() => Vector2.Distance(Node.WorldPosition, game.player_pos);
+
+    bool zero_velocity() => rigid.Velocity == Vector2.Zero;
+
+    float calc_lookat_rotation() => (game.player_pos - Node.WorldPosition).Angle();
 
     void ResetMotion()
     {

@@ -9,15 +9,14 @@ public sealed partial class EnemyCtrl
     Routine nextAttack;
     Action? attack;
 
-    /// <summary>Whether the clip that is playing is a "walk" or an "idle", the part of its name after the first blank.</summary>
-    public bool IsWalkingOrIdle
+    public bool IsWalkingOrIdle => current_anim_clip() is "walk" or "idle";
+
+    /// <summary>The kind of the clip that is playing: the part of its name after the first blank.</summary>
+    ReadOnlySpan<char> current_anim_clip()
     {
-        get
-        {
-            string name = animator.CurrentClip.Name;
-            int blank = name.IndexOf(' ');
-            return blank >= 0 && name.AsSpan(blank + 1) is "walk" or "idle";
-        }
+        string name = animator.CurrentClip.Name;
+        int blank = name.IndexOf(' ');
+        return blank < 0 ? [] : name.AsSpan(blank + 1);
     }
 
     void ResetAttack()

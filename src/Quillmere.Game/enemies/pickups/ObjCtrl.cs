@@ -41,11 +41,8 @@ public sealed partial class ObjCtrl : Component, IStep, ITriggerListener
 
     public void OnTriggerEnter(Collider other)
     {
-        if (other.Tag != ContactTags.PickupSensor)
-            return;
-
-        knockback_pos = Node.WorldPosition + Game.player_dir * knockback_dist + Scatter.Within(rand_value, rand_value);
-        SetOff();
+        if (other.Tag == ContactTags.PickupSensor)
+            is_contact();
     }
 
     public void Step()
@@ -61,6 +58,12 @@ public sealed partial class ObjCtrl : Component, IStep, ITriggerListener
         contact = false;
         go_player = false;
         collider.Enabled = true;
+    }
+
+    void is_contact()
+    {
+        knockback_pos = Node.WorldPosition + Game.player_dir * knockback_dist + Scatter.Within(rand_value, rand_value);
+        SetOff();
     }
 
     void SetOff()

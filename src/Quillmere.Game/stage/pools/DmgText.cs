@@ -27,6 +27,9 @@ public sealed class DmgText : Component
     {
         Node.WorldPosition = targer_tr + new Vector2(0, Rise);
 
+        // A heal or a dodge shows on the sleeper; an enemy's number there would read as a wound.
+        Node.Layer = targer_tr == GameMgr.instance.player_pos ? Layers.OverSleeper : Layers.Numbers;
+
         // Several hits on one enemy should not print over each other.
         label.Node.Position = Scatter.Within(Jitter, Jitter / 2);
         animator.SetTrigger("RE");

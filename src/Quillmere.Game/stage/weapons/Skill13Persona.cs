@@ -28,6 +28,8 @@ public sealed class Skill13Persona : Component, IStep, ITriggerListener
     protected override void OnEnabled()
     {
         if (!is_part)
-            RunAfter(Wait.Seconds(duration), disappear ??= () => Node.Get<Animator>().SetTrigger("Disappear"));
+            persona_duration();
     }
+
+    void persona_duration() => RunAfter(Wait.Seconds(duration), disappear ??= () => Node.Get<Animator>().SetTrigger("Disappear"));
 }

@@ -12,7 +12,7 @@ static partial class EffectTemplates
     static Dictionary<EffectIndex, Func<Node>> OfEnemies() => new()
     {
         [EffectIndex.Dust] = () => Effect("dust", Smoke(6, 0.9f, Dusk) with { Area = new Vector2(1, 0.1f) }),
-        [EffectIndex.InkPuff] = () => Effect("ink-puff", Splat(1.1f, Palette.Ink, 0.4f), Drops(6, 0.9f, Palette.Ink)),
+        [EffectIndex.InkPuff] = () => Effect("ink-puff", Ring(1.5f, Dusk, 0.25f), Splat(0.9f, Palette.Ink, 0.25f), Drops(6, 0.9f, Palette.Ink)),
         [EffectIndex.DarkPuff] = () => Effect("dark-puff", Smoke(5, 1, Gloom), Spray("fx/spark", 4, 0.35f, 0.9f, Palette.Mist)),
         [EffectIndex.InkSplash] = () => Effect(
             "ink-splash", Splat(3.4f, Palette.Ink, 0.7f), Wave(5, Palette.Faint) with { Stretch = Flat }, Drops(16, 2.2f, Palette.Ink) with { Direction = (20, 160) }),

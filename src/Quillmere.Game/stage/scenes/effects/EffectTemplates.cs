@@ -14,7 +14,7 @@ static partial class EffectTemplates
         [EffectIndex.SharpHit] = () => Effect(
             "sharp-hit", Streaks(5, 0.8f, Lilac), Pop("fx/spark", 0.9f, Color.White, 0.15f) with { Stretch = new Vector2(2, 0.6f), Angle = (20, 160) }),
         [EffectIndex.SoulHit] = () => Effect(
-            "soul-hit", Spray("fx/flame", 3, 0.42f, 0.5f, Lilac) with { PointsOutwards = false, Lift = 7 }, Glow(1.2f, Palette.Violet, 0.18f)),
+            "soul-hit", Spray("fx/flame", 2, 0.42f, 0.5f, Palette.Violet) with { PointsOutwards = false, Lift = 7 }, Glow(1.2f, Palette.Violet.WithAlpha(0.4f), 0.18f)),
         [EffectIndex.CometHit] = () => Effect(
             "comet-hit", Pop("skills/weapon-14-blast", 1.3f, Color.White) with { Spin = 200 }, Spray("fx/star", 3, 0.3f, 0.8f, Palette.Cream)),
         [EffectIndex.Conversion] = () => Effect(
@@ -34,15 +34,15 @@ static partial class EffectTemplates
 
     static Dictionary<EffectIndex, Func<Node>> OnPlayer() => new()
     {
-        [EffectIndex.Blood] = () => Effect("blood", Splat(1.1f, Palette.Red, 0.2f), Drops(8, 1, Palette.Red), Pop("fx/spark", 1, Color.White, 0.12f)),
+        [EffectIndex.Blood] = () => OverSleeper("blood", Splat(1.1f, Palette.Red, 0.2f), Drops(8, 1, Palette.Red), Pop("fx/spark", 1, Color.White, 0.12f)),
         [EffectIndex.CrystalPickup] = () => Effect("crystal-pickup", Glow(1.3f, Palette.Teal.WithAlpha(0.35f)), Spray("fx/spark", 3, 0.32f, 0.7f, Palette.Teal))
             .With(new FollowPlayer()),
-        [EffectIndex.Heal] = () => Effect("heal", Glow(3, Palette.Teal.WithAlpha(0.5f), 0.6f), Ring(2.4f, Palette.Teal, 0.5f), Rising("fx/plus", 16, 0.4f, 1.3f, Palette.Teal))
+        [EffectIndex.Heal] = () => OverSleeper("heal", Glow(3, Palette.Teal.WithAlpha(0.5f), 0.6f), Ring(2.4f, Palette.Teal, 0.5f), Rising("fx/plus", 16, 0.4f, 1.3f, Palette.Teal))
             .With(new FollowPlayer()),
-        [EffectIndex.PoisonHit] = () => Effect("poison-hit", Splat(1.2f, Poison), Drops(6, 0.9f, Poison)),
-        [EffectIndex.StrongPoisonHit] = () => Effect("strong-poison-hit", Splat(1.7f, Poison), Drops(10, 1.3f, Poison), Rising("fx/ring", 14, 0.4f, 1, Poison)),
-        [EffectIndex.DarkHit] = () => Effect("dark-hit", Splat(1.5f, Gloom), Ring(1.9f, Palette.Red), Drops(7, 1.1f, Gloom)),
-        [EffectIndex.IceHit] = () => Effect(
+        [EffectIndex.PoisonHit] = () => OverSleeper("poison-hit", Splat(1.2f, Poison), Drops(6, 0.9f, Poison)),
+        [EffectIndex.StrongPoisonHit] = () => OverSleeper("strong-poison-hit", Splat(1.7f, Poison), Drops(10, 1.3f, Poison), Rising("fx/ring", 14, 0.4f, 1, Poison)),
+        [EffectIndex.DarkHit] = () => OverSleeper("dark-hit", Splat(1.5f, Gloom), Ring(1.9f, Palette.Red), Drops(7, 1.1f, Gloom)),
+        [EffectIndex.IceHit] = () => OverSleeper(
             "ice-hit", Glow(2, Ice), Spray("fx/shard", 8, 0.5f, 1.2f, Ice), Spray("fx/snowflake", 5, 0.4f, 0.9f, Color.White) with { Life = (0.5f, 0.8f), Lift = -2 }),
         [EffectIndex.Bomb] = () => Effect(
             "bomb",
@@ -52,6 +52,8 @@ static partial class EffectTemplates
             Wave(15, Palette.Amber, 0.7f) with { Delay = 0.12f },
             Spray("fx/star", 30, 0.7f, 6, Palette.Amber) with { Life = (0.5f, 0.9f), Spin = (-300, 300) }),
     };
+
+    static Node OverSleeper(string name, params ParticleStyle[] styles) => Effect(name, styles).OnLayer(Layers.OverSleeper);
 
     static ParticleStyle Splat(float size, Color color, float life = 0.3f) => Pop("fx/ink-splat", size, color, life) with { Angle = (0, 360) };
 }

@@ -40,7 +40,7 @@ static class PlayHud
 
     /// <summary>Hangs below the sleeper's feet, on the field, where the eye already is.</summary>
     public static Node Health(TutoUI hud) =>
-        Gauge(BarColor.Amber, out hud.player_hp_bar).Named("health").Sized(170, 36).Scaled(0.78f * Picture.WorldUnit).OnLayer(Layers.Sleeper + 1).Hidden().As(out hud.stage_ui[4]);
+        Gauge(BarColor.Amber, out hud.player_hp_bar).Named("health").Sized(170, 36).Scaled(0.78f * Picture.WorldUnit).OnLayer(Layers.OverSleeper).Hidden().As(out hud.stage_ui[4]);
 
     /// <summary>A bar that is driven by its fill's amount.</summary>
     public static Node Gauge(BarColor color, out Image fill) =>

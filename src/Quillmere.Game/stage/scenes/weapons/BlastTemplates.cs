@@ -9,13 +9,13 @@ static class BlastTemplates
     const float BoltTime = 0.6f;
     const float Landing = 0.28f;
 
-    /// <summary>A burst is big and opaque, and must not hide the player or what is coming at them.</summary>
+    /// <summary>A burst is big, and must not hide the player or what is coming at them.</summary>
     const int BehindActors = Layers.Actors - 1;
 
     static readonly StateMachine Bursting = new Clip("burst", BurstTime)
         .Scale("art", (0, 0.3f), (0.12f, 1, Ease.Out), (0.36f, 1.1f, Ease.Linear))
         .Flash("art", (0, 0.9f), (0.1f, 0))
-        .Alpha("art", (0.14f, 1), (0.34f, 0))
+        .Alpha("art", (0, 0.9f), (0.12f, 0.7f), (0.3f, 0))
         .Show("hit", 0, 0.15f);
 
     static readonly StateMachine Falling = new Clip("fall", Landing + 0.5f)

@@ -18,7 +18,7 @@ static class MissileTemplates
         .Alpha("art", (0.65f, 1), (0.8f, 0));
 
     public static Node Orb() => Bullet("orb", BulletCtrl.BulletCase.Negatiball, Forms(WeaponCode.Orb, awakened =>
-            new Node("form", Fx.Trail("fx/spark", 30, 0.34f, Trim(awakened)), Art(awakened ? "skills/weapon-00-awakened" : "skills/weapon-00"))
+            new Node("form", Fx.Trail("fx/spark", 30, 0.34f, Trim(awakened)), Halo(Trim(awakened)), Art(awakened ? "skills/weapon-00-awakened" : "skills/weapon-00"))
                 .With(new Animator(Throbbing))))
         .Hurting(ContactTags.Orb, Circle(0.3f));
 
@@ -74,6 +74,9 @@ static class MissileTemplates
 
     static Node Bullet(string name, BulletCtrl.BulletCase source, Node model) =>
         new Node(name, model).OnLayer(Layers.Weapons).With(new BulletCtrl { bullet_case = source, model = model });
+
+    /// <summary>Lifts a small violet thing off a violet floor.</summary>
+    static Node Halo(Color color) => Art("fx/glow", "halo").Tinted(color.WithAlpha(0.8f)).Scaled(1.6f);
 
     static Node Streak(Color color, float length) => Art("fx/streak", "streak").Tinted(color.WithAlpha(0.6f)).Scaled(length, 0.8f).At(-0.7f * length, 0);
 }
