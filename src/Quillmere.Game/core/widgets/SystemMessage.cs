@@ -9,6 +9,8 @@ public sealed class SystemMessage : Component
         .Alpha(Clip.Self, (0, 0), (0.1f, 1), (1.8f, 1), (2.2f, 0))
         .ThenHide();
 
+    readonly Dictionary<Message, string> message_value = Texts.Messages;
+
     Pool system_message_pool = null!;
 
     public static SystemMessage instance => Singleton<SystemMessage>.Instance;
@@ -21,7 +23,7 @@ public sealed class SystemMessage : Component
     {
         SoundMgr.instance.play_sfx(is_info ? "Info" : "Fail A", is_info ? 0.015f : 0.05f);
         var plate = system_message_pool.Take();
-        plate.Children[0].Get<Label>().Text = Texts.Messages[index];
+        plate.Children[0].Get<Label>().Text = message_value[index];
         plate.Find("icon").Get<Image>().Picture = is_info ? "icons/info" : "icons/notice";
         plate.SiblingIndex = Node.Children.Count;
         return plate;
