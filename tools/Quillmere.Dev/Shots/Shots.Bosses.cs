@@ -34,7 +34,11 @@ static partial class Shots
             game.Until(() => GameMgr.instance.player_is_die);
             game.Wait(0.2);
         }),
-        new("boss-compass", () => TestGame.Sparring("Stage 2"), game => StandFromBoss(game, new Vector2(-7, -9))),
+        new("boss-compass", () => TestGame.Sparring("Stage 2"), game =>
+        {
+            StandFromBoss(game, new Vector2(-7, -9));
+            game.Wait(0.5);
+        }),
         .. Enumerable.Range(2, 6).Select(dream => new Shot($"boss-nightmare-{dream}", () => TestGame.Sparring($"Nightmare {dream}"), game => game.Wait(1.5))),
     ];
 
@@ -51,7 +55,7 @@ static partial class Shots
             game.Shot($"boss-{boss}-walk");
             foreach (var (name, code, windUp, blow) in patterns)
             {
-                StandFromBoss(game, new Vector2(-1.4f, -4.2f));
+                StandFromBoss(game, new Vector2(-1.6f, -3.6f));
                 game.Boss.force_pattern(code);
                 game.Wait(windUp);
                 game.Shot($"boss-{boss}-{name}-wind-up");

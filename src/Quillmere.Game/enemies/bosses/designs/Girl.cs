@@ -11,8 +11,10 @@ sealed class Girl() : BossDesign("girl")
 
     static readonly WarningMark Arrival = WarningMark.Ring("arrival", EnemyPattern.TeleportDistance, MarkPivot.Tracking.Surrounds);
 
+    // Her toy stands in front of her, so she leaps onto its shoulders.
     protected override Clip Entrance() => Giggling(New("entrance", 2.8f), from: 1.4f)
-        .X("figure", (0.2f, -2.2f), (1.2f, 0, Ease.Out))
+        .Y("figure", (0.2f, 0), (0.8f, 1.5f, Ease.Out), (1.3f, 0.85f, Ease.In), (2.5f, 0.85f), (2.8f, 0, Ease.In))
+        .Alpha("shadow", (0.2f, 1), (0.3f, 0), (2.7f, 0), (2.8f, 1))
         .Twirl(3, 0.3f, 1.3f)
         .Hold("leg-back", -50, 0.2f, 1.4f)
         .Hold("arm-front", 40, 0.2f, 2.8f)

@@ -71,7 +71,7 @@ sealed partial class Misfortune() : BossDesign("misfortune")
             Fist.Build().At(body.Feet),
             Voice.Build(),
             new Node(Crush).At(body.Feet).Harming(ContactTags.B7HitScan, new CircleCollider(CrushRadius - BossShots.PlayerRadius)).Hidden(),
-            new Node(Seal).Scaled(3.4f).OnLayer(Layers.Ground).Hidden().With(new Sprite("fx/magic-circle") { Color = Palette.Red }));
+            new Node(Seal).Scaled(2.4f).OnLayer(Layers.Ground).Hidden().With(new Sprite("fx/magic-circle") { Color = Palette.Red.WithAlpha(0.6f) }));
     }
 
     protected override void AddExits(StateMachine machine, string name, Clip move, Clip rest)

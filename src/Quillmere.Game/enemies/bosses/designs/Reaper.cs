@@ -64,7 +64,7 @@ sealed class Reaper() : BossDesign("reaper")
             RushLane.Build(),
             DoomCircle.Build(),
             ReaperShots.Sweep(ReaperShots.Reach).Named(Sweep).OnLayer(Layers.Hazards).Hidden(),
-            BossShots.Vortex().Named(Hole).Scaled(2.3f).OnLayer(Layers.Ground + 2).Hidden().With(
+            BossShots.Vortex().Named(Hole).Scaled(1.9f).OnLayer(Layers.Ground + 2).Hidden().With(
                 new BlackHole { force_strength = DoomPull, need_sound = true },
                 new SkillDisable { duration = Midnight, disable_sound = true, sound_case = "B6 BH Electric" }),
             new Node(Reap, ReaperShots.Sweep(DoomRadius), ReaperShots.Sweep(DoomRadius).Turned(180)).OnLayer(Layers.Hazards).Hidden(),

@@ -19,7 +19,7 @@ static class BossShots
         [SkillIndex.B4Spiral] = () => Fired("ice-needle", ContactTags.IceNeedle, EnemyCase.Girl, radius: 0.1f),
         [SkillIndex.B4Teleport] = () => Thrown("ice-burst", ContactTags.IceNeedleEx, EnemyCase.Girl, radius: 0.45f, Model("ice-burst", Spin).Scaled(0.8f)),
         [SkillIndex.B6AttackArea] = ReaperShots.AttackArea,
-        [SkillIndex.B6EnergyBlade] = () => Fired("energy-blade", ContactTags.EnergyBlade, EnemyCase.Reaper, radius: 0.16f, WeaponParts.Art("hazards/energy-blade").Scaled(0.8f)),
+        [SkillIndex.B6EnergyBlade] = () => Fired("energy-blade", ContactTags.EnergyBlade, EnemyCase.Reaper, radius: 0.16f),
         [SkillIndex.B6PhantomSword] = ReaperShots.PhantomSword,
         [SkillIndex.B7BlackHoleBall] = LastBossShots.BlackHoleBall,
         [SkillIndex.B7NailBlade] = LastBossShots.NailBlade,

@@ -22,11 +22,12 @@ static class UltimateGauge
         float full = bossHealth * charge.Share / 100;
         var plate = new Node(
             "plate",
+            Kit.Flat(Palette.Ink.WithAlpha(0.8f), rounded: true).Sized(860, 270).At(0, 10),
             Kit.Text(Texts.Stage.UltimateWarning, TypeSize.Heading, Palette.Rose).At(0, 84),
             PlayHud.Gauge(BarColor.Rose, out var fill).Sized(760, 60),
             Kit.Text(Texts.Stage.UltimateHint).At(0, -70));
         var animator = new Animator(Motion);
-        var warning = new Node("sp6_warning", HudOverlays.Vignette(Palette.Red.WithAlpha(0.5f)).Playing(Clips.Breathe), plate.OnCorner(Anchors.Bottom, 0, 480))
+        var warning = new Node("sp6_warning", HudOverlays.Vignette(Palette.Red.WithAlpha(0.5f)).Playing(Clips.Breathe), plate.OnCorner(Anchors.Bottom, 0, 380))
             .Filling().Hidden().With(animator);
         return new Node("ultimate", warning).Filling().With(new B7sp6UI
         {

@@ -3,11 +3,11 @@ namespace Quillmere.Game;
 /// <summary>A mark on the ground that shows where an attack will land. Its fill grows as the time runs out.</summary>
 sealed class WarningMark
 {
-    /// <summary>The length of the line's and the cone's pictures on the field. The line is one unit wide, the circle one in radius.</summary>
+    /// <summary>The length of the line's and the cone's pictures on the field. The line is one unit wide, the circle one unit in radius.</summary>
     const float PictureLength = 4;
 
     const float ConeDegrees = 60;
-    const float WaveRadius = 1.56f;
+    const float RingRadius = 3;
     const float SpokeStart = 1.5f;
     const float SpokeWidth = 0.26f;
 
@@ -40,11 +40,9 @@ sealed class WarningMark
     public static WarningMark Spokes(string name, int count, float first, float apart, float length) => new(name, piece => new Node(piece).Holding(
         Enumerable.Range(0, count).Select(i => new Node("spoke", Line(piece, length, SpokeWidth).At(SpokeStart, 0)).Turned(first + i * apart))));
 
-    /// <summary>A hollow ring, for what moves the boss or the player but does not hurt.</summary>
-    public static WarningMark Ring(string name, float radius, MarkPivot.Tracking tracking = default) => new(
-        name,
-        piece => Art("hazards/stamp-wave").Scaled(radius / WaveRadius).Tinted(Color.White.WithAlpha(piece == "rim" ? 0.5f : 0.25f)),
-        tracking);
+    /// <summary>A pale ring, for what is about to happen but does not hurt.</summary>
+    public static WarningMark Ring(string name, float radius, MarkPivot.Tracking tracking = default) =>
+        new(name, piece => Art($"hazards/warning-ring#{piece}").Scaled(radius / RingRadius), tracking);
 
     /// <summary>The mark's node, hidden until a clip shows it.</summary>
     public Node Build() => new Node(name, new Node(Fill, layer("fill")), layer("rim"))

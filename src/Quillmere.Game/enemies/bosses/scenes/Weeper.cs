@@ -26,11 +26,11 @@ static class Weeper
         .Rattle("body", 5, 1.3f, 2.9f, period: 0.08f)
         .Scale("figure", (1.3f, 1), (1.4f, 1.2f, Ease.Back), (1.9f, 1.2f), (2, 1.45f, Ease.Back), (2.4f, 1.45f), (2.5f, 1.75f, Ease.Back))
         .ScaleY("body", (2.7f, 1), (3.05f, 0, Ease.In))
-        .Y("figure", (2.95f, 0), (Bursts, 1.8f, Ease.In))
+        .Y("figure", (0.9f, 0), (2.5f, 0.6f), (2.95f, 0.6f), (Bursts, 1.8f, Ease.In))
         .Event<AnimEvent>(0.8f, e => e.sound_bid_transform())
-        .Event<AnimEvent>(1.3f, e => e.las_boss_gen_effect(EffectIndex.InkSplash))
-        .Event<AnimEvent>(1.9f, e => e.las_boss_gen_effect(EffectIndex.InkSplash))
-        .Event<AnimEvent>(2.4f, e => e.las_boss_gen_effect(EffectIndex.Stamp))
+        .Event<AnimEvent>(1.3f, e => e.las_boss_gen_effect(EffectIndex.Dust))
+        .Event<AnimEvent>(1.9f, e => e.las_boss_gen_effect(EffectIndex.Rush))
+        .Event<AnimEvent>(2.7f, e => e.las_boss_gen_effect(EffectIndex.InkSplash))
         .Event<AnimEvent>(Bursts, e => e.last_boss_gen())
         .Event<AnimEvent>(Bursts, e => e.self_unactive());
 
@@ -42,9 +42,9 @@ static class Weeper
         var figure = Figure.InWorld("bosses/weeper", Size).At(0, -0.6f);
         figure.SortsByY = true;
         var animator = new Animator(Clips);
-        var touch = new CircleCollider(0.75f) { IsTrigger = true, Filter = ContactFilters.Pickup };
+        var touch = new CircleCollider(1) { IsTrigger = true, Filter = ContactFilters.Pickup };
         var light = new Node("light").At(0, -0.3f).Scaled(4, 3).OnLayer(Layers.Ground).With(new Sprite("fx/glow") { Color = Palette.Mist.WithAlpha(0.45f), Additive = true });
-        var ripple = new Node("ripple").At(0, 1.6f);
+        var ripple = new Node("ripple").At(0, 0.4f);
         return new Node("weeper", light, figure, ripple).OnLayer(Layers.Actors).With(
             touch,
             animator,

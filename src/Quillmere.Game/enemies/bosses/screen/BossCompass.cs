@@ -28,6 +28,9 @@ public sealed class BossCompass : Component, IUpdate
         if (game.enemy_pool.boss_obj_point == null)
             return;
 
+        // The HUD shows it after the warning even if the boss never left the view, and it would lie on the boss.
+        Node.Tint = game.is_boss_visible ? Color.Clear : Color.White;
+
         var heading = (game.enemy_pool.boss_obj_point.WorldPosition - game.player_pos).Normalized();
         needle.Rotation = heading.Angle() - 90 + angle_axis;
         distance.Node.Position = heading * distance_radius;

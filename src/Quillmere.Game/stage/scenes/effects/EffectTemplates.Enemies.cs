@@ -40,7 +40,7 @@ static partial class EffectTemplates
             "squad-call", Pop("fx/rays", 8, Palette.Amber.WithAlpha(0.6f), 0.7f) with { Additive = true, Spin = 40 }, Wave(9, Palette.Cream, 0.7f)),
         [EffectIndex.Summon] = () => Effect("summon", Ring(2.2f, Palette.Rose, 0.5f) with { Stretch = Flat }, Smoke(5, 1, Gloom), Rising("fx/flame", 10, 0.3f, 0.9f, Palette.Rose)),
         [EffectIndex.RecoveryWave] = () => Effect(
-            "recovery-wave", Wave(18, Palette.Cream, 0.7f), Wave(13, Poison, 0.7f) with { Delay = 0.1f }, Streaks(20, 4, Palette.Cream)).Shoving(),
+            "recovery-wave", Wave(18, Palette.Cream, 0.7f), Pop("hazards/stamp-wave", 9, Color.White, 0.45f), Streaks(20, 4, Palette.Cream)).Shoving(),
         [EffectIndex.RecoveryGlow] = () => Effect("recovery-glow", Glow(6, Poison.WithAlpha(0.5f), 1.2f), Rising("fx/plus", 22, 1, 2.8f, Poison) with { Size = (0.4f, 0.8f) }),
         [EffectIndex.InkEruption] = () => Effect(
             "ink-eruption", Splat(4.5f, Palette.Ink, 0.5f), Wave(8, Palette.Red), Drops(20, 3.2f, Palette.Ink), Spray("fx/bolt", 6, 2, 2, Palette.Rose) with { Radius = 0.8f }),
