@@ -108,5 +108,17 @@ public sealed partial class ResultCard : Component
     public sealed record RetryObj(Node symbol_obj, Label value_price);
 
     /// <summary>One slot. Its sensor is a child of its card, so that a slot which is not in use catches nothing.</summary>
-    public sealed record ResultCardData(Node obj, Node sensor, Animator animator, Node new_effect, Node grade_effect_tr, Label value_card_crystal, Action<Inventory.Card> show);
+    public sealed record ResultCardData(
+        Node obj,
+        Node sensor,
+        Animator animator,
+        Node new_effect,
+        Node grade_effect_tr,
+        Label value_card_crystal,
+        InvenCard weapon,
+        InvenCard blessing)
+    {
+        public void show(Inventory.Card card) =>
+            MainUI.show_view_of(card.type, weapon, blessing).card_focus_info_set(card.index, card.level, Inventory.None);
+    }
 }

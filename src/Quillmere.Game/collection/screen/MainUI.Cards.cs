@@ -68,7 +68,7 @@ public sealed partial class MainUI
     }
 
     /// <summary>Shows one of a weapon view and a blessing view, and hands it back to be filled.</summary>
-    static InvenCard show_view_of(Inventory.CardType type, InvenCard weapon, InvenCard blessing)
+    internal static InvenCard show_view_of(Inventory.CardType type, InvenCard weapon, InvenCard blessing)
     {
         weapon.Node.Active = type == Inventory.CardType.Weapon;
         blessing.Node.Active = type == Inventory.CardType.Blessing;

@@ -107,11 +107,9 @@ public sealed partial class MainUI
         {
             case "IMGN" or "Money": DataBase.instance.CURRENCY_PLUS(product.product_case, count); break;
             case "Energy": DataBase.instance.USER_ENERGY += count; break;
-            default: grant_item(Inventory.instance.incode_item_name(product.product_case), count); break;
+            default: give_items(Inventory.instance.incode_item_name(product.product_case), count); break;
         }
 
         player_asset_value_update("");
     }
-
-    static void grant_item(int index, int count) => Inventory.instance.ADD_ITEM(index, count, Inventory.instance.new_item_key_calc());
 }

@@ -101,7 +101,7 @@ public sealed partial class MainUI
             duplicates[place++] = grant_top_card(type, row);
 
         foreach (var (item, count) in package.items)
-            grant_item(item, count);
+            give_items(item, count);
 
         if (package.imgn > 0)
             data.CURRENCY_PLUS("IMGN", package.imgn);

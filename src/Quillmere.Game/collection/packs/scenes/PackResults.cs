@@ -3,10 +3,10 @@ namespace Quillmere.Game;
 /// <summary>The panel on which an opened pack's cards are turned over: three, four and three of them, or a large one alone.</summary>
 static class PackResults
 {
-    const float SingleScale = 1.9f;
+    const float SingleScale = 2.1f;
 
-    static readonly Vector2 CardSize = new(228, 304);
-    static readonly Vector2 Pitch = new(250, 326);
+    static readonly Vector2 CardSize = CardTiles.Size;
+    static readonly Vector2 Pitch = new(232, 326);
     static readonly int[] RowLengths = [3, 4, 3];
 
     static readonly Clip Appear = new Clip("Appear", 0.55f)
@@ -21,7 +21,7 @@ static class PackResults
         .Event<AnimEvent>(0.3f, e => e.card_grade_effect_set_handler());
 
     static readonly Clip Shatter = new Clip("Shatter", 0.6f)
-        .Tint("front", (0.2f, Color.White), (0.45f, new Color(0.42f, 0.4f, 0.55f)))
+        .Tint("front", (0.2f, Color.White), (0.45f, new Color(0.48f, 0.45f, 0.62f)))
         .Show("crystals", from: 0.25f)
         .Scale("crystals", (0.25f, 0.2f), (0.55f, 1, Ease.Back));
 
@@ -63,33 +63,16 @@ static class PackResults
 
     static ResultCard.ResultCardData Slot(Node table, int slot, Vector2 place)
     {
-        var front = Front(out var show);
+        var front = CardTiles.Pair(1, out var weapon, out var blessing).Named("front");
         var sensor = Kit.Pressable(new Node("sensor").Sized(CardSize.X, CardSize.Y), LobbyButton.ResultCard, ResultCard.result_of(slot) + 1).Named($"result-{slot}");
         var crystals = Kit.Column(
             8,
             Kit.Chip(Words.Duplicate, Palette.Mist),
-            Kit.Row(0, Kit.Icon("icons/crystal", 88), Kit.Text("", TypeSize.Large).Exposing(out Label value)));
+            Kit.Row(0, Kit.Icon("icons/crystal", 80), Kit.Text("", TypeSize.Large).Exposing(out Label value)));
         var mark = Kit.Chip("NEW", Palette.Amber).Turned(10).At(-CardSize.X / 2 + 44, CardSize.Y / 2 - 12).Playing(Clips.Pulse).Hidden();
-        var card = new Node("card", Kit.Box("back", "store/card-back").Sized(CardSize.X, CardSize.Y).Hidden(), front, crystals.Named("crystals").At(0, 44).Hidden(), mark);
+        var card = new Node("card", Kit.Box("back", "store/card-back").Sized(CardSize.X, CardSize.Y).Hidden(), front, crystals.Named("crystals").At(0, 56).Hidden(), mark);
         var node = table.Add(new Node($"slot-{slot}", card, sensor).At(place).Scaled(slot == ResultCard.SingleSlot ? SingleScale : 1).Hidden());
         node.With(new AnimEvent { result_card_index = slot }).Playing(CardMotion);
-        return new ResultCard.ResultCardData(node, sensor, node.Get<Animator>(), mark, node, value, show);
-    }
-
-    static Node Front(out Action<Inventory.Card> show)
-    {
-        var front = Kit.Tile(null).Named("front").Sized(CardSize.X, CardSize.Y).Exposing(out Tile tile).Holding(
-            Kit.Text("", TypeSize.Tiny).OneLine().Wide(40, margin: 16).At(0, -68).Exposing(out Label name),
-            Kit.Diamonds(size: 28).At(0, -108).Exposing(out LevelDiamonds diamonds));
-        tile.Icon.Node.At(0, 36);
-        show = card =>
-        {
-            var row = DataBase.instance.card_table(card.type)[card.index];
-            tile.Grade = card.level - 1;
-            tile.Icon.Picture = row.sprite;
-            name.Text = row.NAME;
-            diamonds.Level = card.level;
-        };
-        return front;
+        return new ResultCard.ResultCardData(node, sensor, node.Get<Animator>(), mark, node, value, weapon, blessing);
     }
 }
