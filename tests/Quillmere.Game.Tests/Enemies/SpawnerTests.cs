@@ -52,9 +52,13 @@ public class SpawnerTests
         Hub.stage_time_m = 30;
         spawner.spwaner_activate();
 
-        game.Until(() => Hub.enemy_pool.boss_obj_point != null, seconds: 60);
+        game.Until(() => spawner.es_index == spawner.event_spawns.Length, seconds: 60);
 
-        Assert.Equal(spawner.event_spawns.Length, spawner.es_index);
+        // The last boss waits for the sleeper to come to it.
+        game.Frame(2);
+        if (game.World.Scene.GetAll<BlackId>().SingleOrDefault() is { } weeper)
+            game.Player.Node.WorldPosition = weeper.Node.WorldPosition;
+        game.Until(() => Hub.enemy_pool.boss_obj_point != null);
     }
 
     [Theory]
