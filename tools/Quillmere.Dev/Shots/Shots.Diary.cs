@@ -69,8 +69,19 @@ static partial class Shots
             TimeModule.instance.DOW_TEST.FORCE_ALBA_DONE = true;
             game.Wait(3);
         }),
-        new("jobs-raise", () => TestGame.InLobby(_ => GameMgr.instance.is_first_clear = true), game => game.Wait(2)),
+        new("jobs-raise", () => TestGame.InLobby(ReturnFromFirstClear), game => game.Wait(2)),
     ];
+
+    static Shot[] Tour =>
+    [
+        new("tour-done", () => TestGame.InTour(), game => game.PlayTour(atStep: step => game.Shot($"tour-{step:00}"))),
+    ];
+
+    static void ReturnFromFirstClear(DataBase data)
+    {
+        data.ClearDreams(1);
+        GameMgr.instance.is_first_clear = true;
+    }
 
     static void AttendSixDays(DataBase data)
     {

@@ -44,7 +44,7 @@ static class CalendarScreen
             Cell(ui, special: true, slot, out ui.calender_check_cmpt_mark_s[slot]).At(SpecialX, 0)).Sized(860, RowHeight);
         if (slot > 0)
         {
-            ui.calender_day_lock[slot - 1] = row.Add(Kit.Flat(Color.Hex(0xe6d6ba, 0.62f), rounded: true).Named("lock").Filling().Catching());
+            ui.calender_day_lock[slot - 1] = row.Add(Kit.Flat(Color.Hex(0xe6d6ba, 0.7f), rounded: true).Named("lock").Filling().Catching());
             ui.calender_day_lock[slot - 1].Add(Kit.Icon("icons/lock", 64).At((NormalX + SpecialX) / 2, 0));
         }
 
@@ -54,13 +54,14 @@ static class CalendarScreen
     static Node Cell(MainUI ui, bool special, int slot, out Node stamp)
     {
         var picture = (special ? ui.cr_special_sprite : ui.cr_normal_sprite)[slot == CalendarReward.LastSlot ? 1 : 0];
-        var look = special ? ButtonLook.Plain : ButtonLook.Paper;
+        var look = special ? ButtonLook.Plain : ButtonLook.Primary;
         var content = Kit.Row(14, Kit.Icon(picture, 72), Kit.Caption(look, $"x {CalendarReward.Of(special, slot).CountText}", TypeSize.Body));
         int extra = (special ? CalendarReward.SpecialRow : CalendarReward.NormalRow) + slot;
         var button = Kit.Button(look, content, LobbyButton.Stamp, extra).Named($"stamp-{extra}").Sized(CellWidth, RowHeight);
 
         // The stamp is also what keeps the button under it from paying twice.
-        stamp = Kit.Flat(Palette.Paper.WithAlpha(0.8f), rounded: true).Named("stamped").Filling().Catching().Holding(DiaryScreen.Stamp(124)).Playing(Stamping).Hidden();
+        stamp = Kit.Flat(Palette.Paper.WithAlpha(0.82f), rounded: true).Named("stamped").Filling().Catching()
+            .Holding(DiaryScreen.Stamp(124).At(-70, 0)).Playing(Stamping).Hidden();
         return new Node("cell", button, stamp).Sized(CellWidth, RowHeight);
     }
 

@@ -38,21 +38,21 @@ static class JobScreen
     static Node Notice(MainUI ui, int index)
     {
         var job = Texts.Jobs.Jobs[index];
-        string days = string.Join(", ", job.Days);
+        var pay = Kit.InkText("", TypeSize.Body, Palette.PaperViolet).Exposing(out ui.value_alba_money[index]);
         var notice = Kit.Paper(
             Kit.Icon(job.Picture).Sized(240, 180).Pinned(Anchors.Left, 26, 4),
-            Kit.Row(16, Kit.Chip(days, Palette.Amber), Kit.InkText(job.Name, 42)).Pinned(Anchors.Left, TextLeft, 56),
+            Kit.Row(16, Kit.Chip(string.Join(", ", job.Days), Palette.Amber), Kit.InkText(job.Name, 42)).Pinned(Anchors.Left, TextLeft, 56),
             Kit.InkText(job.Remark, TypeSize.Tiny, Palette.PaperFaint).Pinned(Anchors.Left, TextLeft, 2),
-            Kit.Row(8, Kit.Icon("icons/money", 48), Kit.InkText("", TypeSize.Body, Palette.PaperViolet).Exposing(out ui.value_alba_money[index]), Kit.Space(16), Kit.Icon("icons/clock", 44), Kit.InkText(job.Hours, TypeSize.Small))
+            Kit.Row(8, Kit.Icon("icons/money", 48), pay, Kit.Space(16), Kit.Icon("icons/clock", 44), Kit.InkText(job.Hours, TypeSize.Small))
                 .Pinned(Anchors.Left, TextLeft, -50),
             Kit.PaperWell(Kit.Icon(MainUI.job_bonus_picture(index), 96)).Sized(128, 128).Pinned(Anchors.Right, -32, 4),
-            Lock(days).As(out ui.alba_list_lock_info[index]),
+            Lock().As(out ui.alba_list_lock_info[index]),
             AtWork(job, out ui.value_alba_lw_time[index]).As(out ui.alba_list_now_working[index]));
         return Kit.Pressable(notice.Wide(RowHeight), LobbyButton.Job, index).Named($"job-{index}");
     }
 
-    static Node Lock(string days) => Kit.Box("lock", "ui/paper").Colored(Palette.Night.WithAlpha(0.55f)).Filling().Holding(
-        Kit.Column(2, Kit.Icon("icons/lock", 76), Kit.Text($"{days}요일", TypeSize.Small)).OnCorner(Anchors.Left, 146, 4));
+    static Node Lock() =>
+        Kit.Box("lock", "ui/paper", Kit.Icon("icons/lock", 88).OnCorner(Anchors.Left, 146, 4)).Colored(Color.Hex(0x352a86, 0.55f)).Filling();
 
     static Node AtWork(JobTexts.Job job, out Label time) => Kit.GoldPanel(
         Kit.Icon(job.Picture).Sized(240, 180).Pinned(Anchors.Left, 26, 4),

@@ -7,6 +7,7 @@ public static class TheaterScene
     const float ScreenHeight = 1050;
     const float ScreenY = 105;
 
+    const float FootY = 110;
     const float ShowBegins = 3.3f;
 
     static readonly Color Unlit = new(0.3f, 0.28f, 0.4f);
@@ -20,6 +21,7 @@ public static class TheaterScene
         .Tint("canvas", (2.2f, Color.White), (2.3f, Unlit), (2.6f, Unlit), (2.64f, Dimmed), (2.72f, Unlit), (2.8f, Dimmed), (2.86f, Unlit), (3, Unlit), (3.1f, Color.White))
         .Show("light", from: 3)
         .Show("film", from: ShowBegins)
+        .Show("usher", from: ShowBegins)
         .Alpha("film", (ShowBegins, 0), (ShowBegins + 0.6f, 1))
         .Event<AnimEvent>(0.7f, e => e.sound_theater_light_on())
         .Event<AnimEvent>(1, e => e.sound_theater_screen_down())
@@ -45,10 +47,17 @@ public static class TheaterScene
         var window = Kit.Scroll("strips", strips[0]).Holding(strips.Skip(1)).Filling();
         window.Get<ScrollView>().WheelStep = 140;
 
-        var film = new Node("film", window, Hint().As(out var hint)).Filling();
+        var film = new Node("film", window).Filling();
         var screen = new Node("screen", Kit.Box("canvas", "story/screen").Filling(), film).Sized(ScreenWidth, ScreenHeight).At(0, ScreenY).Clipping();
         var projector = new AudioSource("effects/Projector Run") { Loop = true, PlaysWhenEnabled = true };
-        var theater = new Node("theater", House("back", "wall"), screen, House("front", "curtains", "seats"), House("light", "beam").Playing(Flicker), new Node("projector").With(projector).Hidden());
+        var theater = new Node(
+            "theater",
+            House("back", "wall"),
+            screen,
+            House("front", "curtains", "seats"),
+            House("light", "beam").Playing(Flicker),
+            new Node("usher", Hint().As(out var hint)).Filling(),
+            new Node("projector").With(projector).Hidden()).Filling();
 
         var ui = new TheaterUI
         {
@@ -56,7 +65,7 @@ public static class TheaterScene
             story_content_obj = strips,
             screen_guide_obj = hint,
             exit_btn = Kit.CloseButton().Sounding(null).Pinned(Anchors.TopRight, -12, -12),
-            end_btn = new Node("ending", Kit.PrimaryButton("일기장 덮기", TheaterButton.Finish).Sized(460, 132)).At(0, -620).Playing(Clips.PopIn).Hidden(),
+            end_btn = new Node("ending", Kit.PrimaryButton("일기장 덮기", TheaterButton.Finish).Sized(460, 132)).OnCorner(Anchors.Bottom, 0, FootY).Playing(Clips.PopIn).Hidden(),
             exit_disp = ExitDialog(),
             credit_fade = Kit.Cover("credit-fade", Palette.Paper).With(new AnimEvent(), new Animator(IntoCredits)).Hidden(),
         };
@@ -94,7 +103,7 @@ public static class TheaterScene
 
     static Node Hint() => Kit
         .Panel(Kit.Row(20, new Node("hand", Kit.Icon("icons/finger", 60).Playing(Swipe)).Sized(60, 60), Kit.Text("위로 밀어서 읽기", TypeSize.Small)).At(0, 4))
-        .Named("hint").Sized(420, 124).Pinned(Anchors.Bottom, 0, 16);
+        .Named("hint").Sized(420, 124).OnCorner(Anchors.Bottom, 0, FootY).Playing(Clips.RiseIn);
 
     static Node ExitDialog() => Kit.Dialog(
         "leave",
