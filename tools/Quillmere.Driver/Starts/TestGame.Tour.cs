@@ -9,6 +9,7 @@ public sealed partial class TestGame
             data.MAIN_TUTO_CMPT = false;
             Prefs.DeleteKey(TutoMgr.CompleteKey);
             arrange?.Invoke(data);
+            data.SAVE_DATA();
         },
         options);
 
