@@ -21,7 +21,7 @@ static class TourScreen
             Lock("아르바이트", ui.mm_btn_alba_anim),
             Lock("상점", ui.mm_btn_store_anim),
         ];
-        tour.tuto_deck_edit_focus = (screen.TryFind($"{LobbyButton.OpenDeck}") ?? screen).Add(Focus());
+        tour.tuto_deck_edit_focus = ui.deck_edit_btn.Add(Focus());
 
         var overlay = screen.Add(new Node(
             "tour",
