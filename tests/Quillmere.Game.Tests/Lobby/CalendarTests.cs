@@ -36,7 +36,7 @@ public class CalendarTests
         }
 
         Assert.Equal((60_000, 120), ((int)Data.USER_MONEY, Data.USER_IMGN));
-        Assert.Equal((3, 10), (Owned(ItemIndex.ProtectTicket), Owned(ItemIndex.DarkBoxKey)));
+        Assert.Equal((3, 10), (TestGame.Owned(ItemIndex.ProtectTicket), TestGame.Owned(ItemIndex.DarkBoxKey)));
         Assert.Equal(["stamp-10", "stamp-20"], OpenSlots(game));
     }
 
@@ -49,7 +49,8 @@ public class CalendarTests
         Assert.True(game.Lobby.special_calender_buy_disp.Active);
         Assert.Equal(0, Data.USER_IMGN);
         game.Lobby.press(LobbyButton.SpecialCalendarOffer, LobbyExtra.Yes);
-        game.TapWhenReady("@CloseSpecialCalendar");
+        game.Wait(0.5);
+        game.TapAndSettle("@CloseSpecialCalendar");
 
         game.TapWhenReady($"@doubler-{OptionBtn.CalendarReward}");
         game.TapWhenReady("@stamp-10");
@@ -74,8 +75,6 @@ public class CalendarTests
         game.Until("서명하기");
         Assert.False(Data.DEMON_DEAL_ON || game.Lobby.demon_deal_is_active_text.Active);
     }
-
-    static int Owned(int item) => Inventory.instance.get_item_oc(Tables.ItemCatalog[item].name);
 
     static IEnumerable<string> OpenSlots(TestGame game) => game.Tappable.Select(node => node.Name).Where(name => name.StartsWith("stamp-"));
 

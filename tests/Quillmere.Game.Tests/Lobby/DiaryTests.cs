@@ -26,7 +26,7 @@ public class DiaryTests
 
         game.Frame();
         Assert.True(game.Lobby.alert_case.is_shown(AlertId.DayMission));
-        while (game.Shows("@ClaimMission"))
+        for (int claims = 0; claims < DayMissionId.Count && game.Shows("@ClaimMission"); claims++)
             game.TapAndSettle("@ClaimMission");
 
         Assert.Equal(paid, Data.USER_IMGN);

@@ -29,7 +29,7 @@ public class JobTests
 
         Assert.Equal(money, (int)Data.USER_MONEY);
         Assert.Equal(Enumerable.Repeat(job, runes), Inventory.instance.rune_inventory.Select(rune => (int)rune.type));
-        Assert.Equal(tickets, Inventory.instance.get_item_oc(Tables.ItemCatalog[ItemIndex.ProtectTicket].name));
+        Assert.Equal(tickets, TestGame.Owned(ItemIndex.ProtectTicket));
     }
 
     [Theory]

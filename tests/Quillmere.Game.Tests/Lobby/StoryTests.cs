@@ -2,8 +2,7 @@ namespace Quillmere.Game.Tests;
 
 public class StoryTests
 {
-    static (int Imgn, int Keys) Earned =>
-        (DataBase.instance.USER_IMGN, Inventory.instance.get_item_oc(Tables.ItemCatalog[ItemIndex.DarkBoxKey].name));
+    static (int Imgn, int Keys) Earned => (DataBase.instance.USER_IMGN, TestGame.Owned(ItemIndex.DarkBoxKey));
 
     [Theory]
     [InlineData(false, 100, 1)]

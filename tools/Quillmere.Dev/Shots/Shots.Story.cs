@@ -16,15 +16,16 @@ static partial class Shots
         .. Enumerable.Range(0, StoryTexts.LastEpisode + 1).Select(episode => new Shot($"strip-{episode}", () => TestGame.InLobby(data => data.ClearDreams(7)), game =>
         {
             game.OpenEpisode(episode);
-            var theater = game.Get<TheaterUI>();
-            foreach (var (index, frame) in theater.scroll_cinema_screen.Content.Children.Where(node => node.Name == "frame").Index())
+            var view = game.Get<TheaterUI>().scroll_cinema_screen;
+            foreach (var (index, frame) in view.Content.Children.Where(node => node.Name == "frame").Index())
             {
-                theater.scroll_cinema_screen.Offset = -frame.Position.Y - theater.scroll_cinema_screen.Node.FullSize.Y / 2;
+                // Just short of the end, which would start the credits.
+                view.Offset = MathF.Min(view.Range / 2 - frame.Position.Y, view.Range - 2);
                 game.Wait(0.5);
                 game.Shot($"strip-{episode}-{index}");
             }
 
-            theater.scroll_cinema_screen.Offset = 0;
+            view.Offset = 0;
         })),
     ];
 

@@ -4,6 +4,9 @@ public sealed partial class TestGame
 {
     const double CreditsSeconds = 130;
 
+    /// <summary>How many items of an <see cref="ItemIndex"/> the player has.</summary>
+    public static int Owned(int item) => Inventory.instance.item_inventory.Where(stack => stack.index == item).Sum(stack => stack.own_count);
+
     /// <summary>Opens the diary if it is shut, and turns to one of <see cref="MainUI"/>'s pages.</summary>
     public void OpenDiary(int page = MainUI.StoryPage)
     {

@@ -49,7 +49,7 @@ public static class CreditScene
         var screen = Canvas.Create(
             "screen",
             Kit.Box("sky", "story/dawn").Filling(),
-            Kit.Rays(Color.White.WithAlpha(0.3f), 2600).At(0, 330),
+            Kit.Rays(Color.White.WithAlpha(0.3f), 2600).At(0, 200),
             new Node("feathers").Holding(((float[])[-470, 440, -330, 490, -500, 350]).Select(Feather)),
             new Node("pages", pages),
             fade,
@@ -72,8 +72,8 @@ public static class CreditScene
         if (page.Text.Length > 0)
             words.Add(Kit.InkText(page.Text, 40).InBook());
 
-        var picture = Kit.Icon(page.Picture).Named("picture").Sized(880, 620).At(0, 340);
-        return new Node($"page-{index}", picture, words.Named("words").Pinned(Anchors.Top, 0, -30)).Playing(Arrive).Hidden();
+        var picture = Kit.Icon(page.Picture).Named("picture").Sized(880, 620);
+        return Kit.Column(56, picture, words.Named("words")).Named($"page-{index}").Playing(Arrive).Hidden();
     }
 
     static Node Role(KeyValuePair<string, string> role) => Kit.Row(

@@ -41,17 +41,17 @@ static class TourDialogue
         var ghost = Figure.OnCanvas("sleeper/companion", 2.6f).Playing(Speaker).Exposing(out tour.dark_cloud_anim);
         var runeBox = new Node("rune-box", Kit.Rays(Palette.Amber.WithAlpha(0.6f), 520), Kit.Icon(Tables.ItemCatalog[ItemIndex.RuneBox].sprite, 230).Playing(Clips.Bob));
         return Kit.TouchArea("tour-message", tour.next_event).Holding(
-            Kit.Flat(Palette.Backdrop.WithAlpha(0.4f)).Filling(),
-            Kit.Box("shade", "ui/fade").Colored(Palette.Ink.WithAlpha(0.8f)).Wide(1000).Pinned(Anchors.Bottom),
+            Kit.Flat(Palette.Backdrop.WithAlpha(0.22f)).Filling(),
+            Kit.Box("shade", "ui/fade").Colored(Palette.Ink.WithAlpha(0.7f)).Wide(900).Pinned(Anchors.Bottom),
             runeBox.OnCorner(Anchors.Bottom, 40, 680).Playing(Clips.PopIn).FadingOut().Hidden().As(out tour.tuto_rune_box),
             new Node("speaker", Kit.Glow(Palette.Teal.WithAlpha(0.3f), 520).At(0, 140), ghost).OnCorner(Anchors.Bottom, 340, 500),
             box).Playing(Clips.FadeIn).FadingOut().Hidden().As(out tour.tuto_dark_disp);
     }
 
-    public static Node Guide(TutoMgr tour) => Kit.GoldPanel(
+    public static Node Guide(TutoMgr tour) => Kit.Paper(
         Kit.Icon("sleeper/companion-portrait", 92).Pinned(Anchors.Left, 22, 4),
-        Kit.Text("", 40).OneLine().Filling(124, 4, 110, 12).Exposing(out tour.value_evnet_guide),
-        Kit.Slot(68).OnCorner(Anchors.Right, -66, 4).Holding(Kit.Icon("icons/check", 88).Named("done").At(6, 6)))
+        Kit.InkText("", 40).OneLine().Filling(124, 4, 110, 12).Exposing(out tour.value_evnet_guide),
+        Kit.PaperWell().Sized(68, 68).OnCorner(Anchors.Right, -66, 4).Holding(Kit.Icon("icons/check", 88).Named("done").At(6, 6)))
         .Named("tour-mission").Sized(920, 136).OnCorner(Anchors.Top, 0, -200)
         .With(new AnimEvent()).Playing(Mission).Exposing(out tour.event_guide_anim).Hidden().As(out tour.evnet_guide_panel);
 }

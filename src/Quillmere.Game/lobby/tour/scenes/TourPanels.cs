@@ -4,7 +4,7 @@ namespace Quillmere.Game;
 static class TourPanels
 {
     public static Node Quiz(TutoMgr tour) => Kit
-        .Column(18, Texts.Tour.quiz.Select((choice, index) => Kit.Button(choice.answer, LobbyButton.QuizAnswer, index).Named($"answer-{index}").Sized(640, 124)))
+        .Column(18, Texts.Tour.quiz.Select((choice, index) => Kit.PaperButton(choice.answer, LobbyButton.QuizAnswer, index).Named($"answer-{index}").Sized(640, 124)))
         .Named("quiz").OnCorner(Anchors.Bottom, 0, 1070).Playing(Clips.RiseIn).Hidden().As(out tour.question_answer_obj);
 
     public static Node NewMenu(TutoMgr tour) => StoreParts.Presentation(
