@@ -84,6 +84,24 @@ public class ShellTests
     }
 
     [Fact]
+    public void The_header_leads_to_the_diary_and_to_the_stores_currencies()
+    {
+        using var game = TestGame.InLobby();
+        game.TapAndSettle("@OpenDiary");
+        Assert.Equal(1, MissionModule.instance.achievement_datas[0].current_progress);
+        game.Back();
+
+        var shelf = game.Lobby.scroll_store_tabs[1];
+        foreach (var (purse, row) in ((string, int)[])[("energy", LobbyExtra.EnergyRow), ("imgn", LobbyExtra.ImgnRow), ("money", LobbyExtra.MoneyRow)])
+        {
+            game.TapAndSettle($"@currencies/{purse}");
+            Assert.True(shelf.Node.ActiveInTree);
+            Assert.Equal(MathF.Min(game.Lobby.store_scroll_focus[row], shelf.Range), shelf.Offset, tolerance: 1);
+            game.OpenMenu(MainMenu.Sleep);
+        }
+    }
+
+    [Fact]
     public void The_energy_pill_counts_down_to_full()
     {
         using var game = TestGame.InLobby(data => data.USER_ENERGY = 39);

@@ -50,6 +50,19 @@ public class StageStartTests
     }
 
     [Fact]
+    public void The_tour_refuses_a_start_and_ignores_the_back_key()
+    {
+        using var game = TestGame.InLobby(data => data.MAIN_TUTO_CMPT = false);
+        game.Back();
+        Assert.False(game.Lobby.exit_disp.Active);
+
+        game.Lobby.press(LobbyButton.StartStage);
+        game.Wait(0.3);
+        Assert.True(game.Shows(Texts.Messages[Message.NotDuringTutorial]));
+        Assert.Equal((40, false), (Data.USER_ENERGY, GameMgr.instance.scene_cut_duration));
+    }
+
+    [Fact]
     public void A_runs_reward_buys_an_upgrade_that_the_next_run_shows()
     {
         using var game = TestGame.InLobby();
