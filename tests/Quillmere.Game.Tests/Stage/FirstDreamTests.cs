@@ -41,6 +41,16 @@ public class FirstDreamTests
     }
 
     [Fact]
+    public void The_sleeper_stays_in_a_narrow_window_while_the_creature_attacks()
+    {
+        using var game = TestGame.InFirstDream();
+        game.Resize(432, 960);
+        game.ReadDialogue(upToPage: 4);
+
+        Assert.True(game.World.View.Contains(Hub.player_pos + Vector2.UnitX));
+    }
+
+    [Fact]
     public void Leaving_after_the_dialogue_resumes_at_the_first_move()
     {
         using var game = TestGame.InFirstDream(data => data.RECORD_INTRO_COMPLETE());

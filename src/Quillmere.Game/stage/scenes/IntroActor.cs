@@ -9,7 +9,10 @@ static class IntroActor
     const string Body = "figure";
     const float ChestHeight = 0.5f;
 
-    static readonly Vector2 Entrance = new(-7.5f, -SleeperRig.FeetDrop);
+    static readonly Vector2 Entrance = new(-6.5f, -SleeperRig.FeetDrop);
+
+    /// <summary>The camera centres on the actor's origin. With the body this far behind it, all three fit the narrowest window.</summary>
+    static readonly Vector2 Trail = new(-1, 0);
 
     static readonly Clip Hop = new Clip("Hop", 0.4f, loops: true)
         .Y("body", (0, 0), (0.2f, 7, Ease.Out), (0.4f, 0, Ease.In))
@@ -41,8 +44,8 @@ static class IntroActor
         var chest = new Vector2(0, ChestHeight);
         var ball = new Node("ball", new Node("look").Turned(180).With(new Sprite("skills/weapon-00")))
             .Tagged(ContactTags.Orb).OnLayer(Layers.Weapons).With(Sensor(0.2f)).Hidden();
-        var model = new Node("model", Figure.InWorld("enemies/pillow-biter")).With(new AnimEvent(), new Animator(Motion));
-        var burst = ParticleEffect.Create("hit", Sparks, Ink).At(chest).OnLayer(Layers.Effects).Hidden();
+        var model = new Node("model", Figure.InWorld("enemies/pillow-biter")).At(Trail).With(new AnimEvent(), new Animator(Motion));
+        var burst = ParticleEffect.Create("hit", Sparks, Ink).At(Trail + chest).OnLayer(Layers.Effects).Hidden();
         hud.tuto_event = new TutoEvent
         {
             animator = model.Get<Animator>(),
@@ -52,7 +55,7 @@ static class IntroActor
             negatiball_target_tr = burst,
             hit_effect = burst,
         };
-        var actor = new Node("actor", model, burst) { SortsByY = true }.At(Entrance).OnLayer(Layers.Actors).With(Sensor(0.45f, chest), hud.tuto_event);
+        var actor = new Node("actor", model, burst) { SortsByY = true }.At(Entrance).OnLayer(Layers.Actors).With(Sensor(0.45f, Trail + chest), hud.tuto_event);
         return new Node("intro", actor, ball, new Node("companion's spot").Tagged(TutoEvent.CompanionTag).At(CompanionSpot).With(Sensor(0.55f, chest)));
     }
 
