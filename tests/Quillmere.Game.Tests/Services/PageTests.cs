@@ -124,6 +124,19 @@ public class PageTests
         Assert.Equal("OK", Prefs.GetString("USER_EVENT_3"));
     }
 
+    [Fact]
+    public void A_key_with_a_nul_in_it_does_not_come_back_from_the_save_as_a_shorter_one()
+    {
+        using var game = TestGame.SignedIn();
+        DataBase.instance.USER_MONEY = 4321;
+        PageKeys.MarkNoticeRead("USER_MONEY\0x");
+        game.Relaunch();
+        game.UntilIdentified();
+
+        Assert.Equal(4321, DataBase.instance.USER_MONEY);
+        Assert.True(PageKeys.IsNoticeRead("USER_MONEY\0x"));
+    }
+
     static TestGame Loaded(LoopbackServer server)
     {
         var game = TestGame.SignedIn(server.Settings);
