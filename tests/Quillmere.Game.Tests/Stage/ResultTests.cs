@@ -93,6 +93,47 @@ public class ResultTests
         Assert.Equal(nextFloor, Data.TOWER_FLOOR);
     }
 
+    [Fact]
+    public void A_boss_called_by_the_fatal_blow_does_not_restart_the_game_behind_the_result()
+    {
+        using var game = TestGame.InCalmStage("Tower");
+        Hub.player.force_die();
+        game.CallBoss();
+        game.UntilResult();
+        game.Wait(6);
+
+        Assert.Equal(0, Time.Scale);
+        Assert.False(game.Hud.boss_warning_obj.Active || game.Hud.boss_hp_obj.Active);
+    }
+
+    [Fact]
+    public void A_dying_boss_clears_away_an_offer_of_the_same_frame()
+    {
+        using var game = TestGame.InCalmStage();
+        game.MeetBoss();
+        Hub.player.level_up();
+        game.KillBoss();
+        game.Wait(1);
+
+        Assert.False(game.Shows("@level_up"));
+        game.UntilResult();
+    }
+
+    [Fact]
+    public void The_interlude_doubles_the_reward_and_leads_back_to_the_lobby()
+    {
+        using var game = TestGame.InCalmStage();
+        Hub.stage_money = 700;
+        var money = Data.USER_MONEY;
+        EndRun(game, clears: false);
+
+        game.Tap("@DoubleReward");
+        game.AfterFrame += () => Assert.False(game.CanTap("@TakeReward"));
+        game.Until(() => Hub.IsInLobby && !Hub.scene_cut_duration && !SystemOverlay.IsShowing);
+
+        Assert.Equal((money + 1400, 1f), (Data.USER_MONEY, Time.Scale));
+    }
+
     static void EndRun(TestGame game, bool clears)
     {
         if (clears)

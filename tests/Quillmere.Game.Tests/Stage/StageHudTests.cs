@@ -186,6 +186,17 @@ public class StageHudTests
     }
 
     [Fact]
+    public void A_pause_cut_short_by_a_death_gives_its_button_back()
+    {
+        using var game = TestGame.InCalmStage();
+        game.Take(CardKind.Blessing, BlessingCode.Reaper);
+        game.Tap("@Pause");
+        Hub.player.force_die();
+
+        game.Until(() => Hub.already_resurrection && game.CanTap("@Pause"), seconds: 6);
+    }
+
+    [Fact]
     public void Damage_numbers_that_were_off_at_a_resurrection_can_be_switched_on_again()
     {
         using var game = TestGame.InCalmStage(prepare: data => data.OPTION_SETTING.ON_OFF_OPTION[DataBase.OptionSetting.DamageNumbers] = false);

@@ -61,6 +61,9 @@ public sealed class PlayerCam : Component, IStep
         GameMgr.instance.fcm_ui_process_handler(ui_process);
     }
 
+    /// <summary>Stays where it is. The HUD hears no more of the focus sequence.</summary>
+    public void AbandonFocus() => StopRoutines();
+
     public void Step()
     {
         if (!is_target_shifting)

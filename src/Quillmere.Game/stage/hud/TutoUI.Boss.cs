@@ -83,6 +83,7 @@ public sealed partial class TutoUI
                 EndWarning();
                 break;
             case FocusPhase.BossDie:
+                CloseMenus();
                 FreezeForFocus();
                 blind.Active = false;
                 HideBossDisplay();

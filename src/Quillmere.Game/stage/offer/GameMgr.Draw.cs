@@ -17,7 +17,9 @@ public sealed partial class GameMgr
     };
 
     public bool card_type_is_valuble(string type) =>
-        !IsLevelled(type) || !equip.full_equip(type) || confirm_card_slot(type) < equip.full_equip_but_possible_card_count(type);
+        !IsLevelled(type)
+        || !equip.full_equip(type)
+        || !equip.equip_all_max_level(type) && confirm_card_slot(type) < equip.full_equip_but_possible_card_count(type);
 
     public bool card_code_is_valuble(string type, int code) =>
         !IsLevelled(type)

@@ -14,18 +14,22 @@ public sealed partial class TutoUI
     public void cmd_enable(int w_code, int b_code)
     {
         Time.Scale = 0;
-        ShowIngredient(cmd_card[0], CardKind.Weapon, w_code);
-        ShowIngredient(cmd_card[1], CardKind.Blessing, b_code);
+        ShowIngredient(CardKind.Weapon, w_code);
+        ShowIngredient(CardKind.Blessing, b_code);
         var weapon = BalanceMgr.instance.weapon_datas[w_code];
         cmd_card[2].Show(weapon.name + AwakenedMark, weapon.awakened_sprite, Hub.get_card_info(CardKind.Weapon, w_code, CardLevel.Awakened));
         stage_ui_set(false, 0);
         card_mix_disp.Active = true;
     }
 
-    static void ShowIngredient(CardFace face, string kind, int code)
+    void ShowIngredient(string kind, int code)
     {
         var card = BalanceMgr.instance.CardOf(kind, code);
-        face.Show(card.name, card.sprite, Hub.get_card_info(kind, code, 0));
-        Diamonds.Light(face.grade, kind, card.level);
+        IngredientOf(kind).Show(card.name, card.sprite, Hub.get_card_info(kind, code, 0));
+        cmd_card_grade_set(kind, card.level);
     }
+
+    void cmd_card_grade_set(string card, int level) => Diamonds.Light(IngredientOf(card).grade, card, level);
+
+    CardFace IngredientOf(string kind) => cmd_card[kind == CardKind.Weapon ? 0 : 1];
 }

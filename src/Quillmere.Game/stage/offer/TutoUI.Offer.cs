@@ -26,7 +26,7 @@ public sealed partial class TutoUI
         Fanfare();
         Time.Scale = 0;
         SetOfferShown(true);
-        pause_disp.Active = false;
+        SetPauseShown(false);
         BalanceMgr.instance.ssc_reset();
         Deal();
         boss_hp_obj.Active = false;

@@ -26,8 +26,7 @@ public sealed partial class TutoUI
         status_body_process();
         pause_stage_money.Text = $"{Hub.VALUE_COMMA(Hub.stage_money)} 원";
         pause_stage_box.Text = $"{Hub.VALUE_COMMA(Hub.stage_box)} 개";
-        pause_btn.Active = false;
-        pause_disp.Active = true;
+        SetPauseShown(true);
         pause_menu_slot_process(0);
         joystick_visible_set(false);
     }
@@ -36,8 +35,7 @@ public sealed partial class TutoUI
     {
         Time.Scale = 1;
         CloseInfoPanels();
-        pause_disp.Active = false;
-        pause_btn.Active = true;
+        SetPauseShown(false);
         RestoreStick();
         ShowCompassIfLost();
 
@@ -52,6 +50,12 @@ public sealed partial class TutoUI
         MissionModule.instance.achieve_progress_update(AchievementId.DistanceFromId, (int)Hub.player.player_id_distance);
         Resume();
         LeaveForLobby();
+    }
+
+    void SetPauseShown(bool shown)
+    {
+        pause_disp.Active = shown;
+        pause_btn.Active = !shown;
     }
 
     void pause_menu_slot_process(int select_slot)

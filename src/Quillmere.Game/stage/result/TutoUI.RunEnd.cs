@@ -15,9 +15,8 @@ public sealed partial class TutoUI
     {
         Time.Scale = 1;
         stage_ui_set(false, 0);
-        pause_disp.Active = false;
         keep_level_up |= level_up_disp.Active;
-        CloseOffer();
+        CloseMenus();
         blind.Active = false;
         die_frame.Active = true;
         HideBossDisplay();
@@ -30,8 +29,7 @@ public sealed partial class TutoUI
             return;
 
         Time.Scale = 1;
-        pause_disp.Active = false;
-        CloseOffer();
+        CloseMenus();
         die_frame.Active = false;
         ReturnToPlay();
         ShowReadoutsByOption();
@@ -44,6 +42,9 @@ public sealed partial class TutoUI
 
     public void stage_result_process()
     {
+        // A boss can appear with the blow that kills the sleeper. The end of its warning would set the game going again.
+        StageCamera.AbandonFocus();
+        boss_warning_obj.Active = false;
         die_frame.Active = false;
         stage_result_disp.Active = true;
     }
@@ -87,6 +88,13 @@ public sealed partial class TutoUI
             AdvertModule.instance.ShowAd(AdKind.DoubleStageReward);
         else
             SystemMessage.instance.message(Message.NoConnection, is_info: false);
+    }
+
+    /// <summary>Clears away a pause or an offer that opened in the same frame as a death.</summary>
+    void CloseMenus()
+    {
+        SetPauseShown(false);
+        CloseOffer();
     }
 
     void ShowReadoutsByOption()
