@@ -8,6 +8,7 @@ var root = new RootCommand("Quillmere's workshop.")
     ShotsVerb.Create(),
     SoundsVerb.Create(),
     AutoplayVerb.Create(),
+    CampaignVerb.Create(),
     BenchVerb.Create(),
 };
 

@@ -36,6 +36,15 @@ public sealed record Profile(int Upgrades, int Weapon, int Blessing, params int[
     /// <summary>What a player owns by the time they take on a stage.</summary>
     public static Profile ReadyFor(string scene) => ByScene[scene];
 
+    /// <summary>What the running game's player owns; of the stats, the lowest.</summary>
+    public static Profile Owned => new(
+        DataBase.instance.PLAYER_STATUS.STATUS_LEVEL.Min(),
+        Inventory.instance.equip_w_level,
+        Math.Max(0, Inventory.instance.equip_b_level),
+        [.. Inventory.instance.rune_inventory.Where(Inventory.instance.is_equip).Select(rune => rune.grade).OrderDescending()]);
+
+    public override string ToString() => $"upgrades {Upgrades,2}  cards {Weapon}/{Blessing}  runes {string.Concat(Runes),-4}";
+
     /// <summary>Writes it into a new save. The seed picks the cards, as the luck of packs and boxes would.</summary>
     public void ApplyTo(DataBase data, int seed)
     {

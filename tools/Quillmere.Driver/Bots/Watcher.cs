@@ -32,8 +32,11 @@ sealed class Watcher(float secondsApart)
 
         var boss = Game.enemy_pool.boss_obj_point;
         glance.IsBossFight = boss != null;
-        if (boss != null)
-            glance.Quarry = boss.Get<Collider>().ShapeInWorld();
+        if (boss == null)
+            return;
+        glance.Quarry = boss.Get<Collider>().ShapeInWorld();
+        Warnings.Gather(boss, glance.Threats);
+        Warnings.Gather(SkillPool.instance.Node, glance.Threats);
     }
 
     static bool IsSeen(in Shape shape) => Game.tuto_ui.blind.Active
@@ -63,7 +66,7 @@ sealed class Watcher(float secondsApart)
             glance.Lures.Add(new Lure(shape.Center, WorthOf(collider.Node)));
         else if (collider.Tag == ContactTags.Enemy && collider.Node.TryGet<EnemyCtrl>() is { } enemy)
             NoticeEnemy(enemy, shape, VelocityOf(collider, shape), glance);
-        else if (filter == ContactFilters.Hazard || filter == ContactFilters.Ricochet || collider.Tag == ContactTags.PhantomSword)
+        else if (filter == ContactFilters.Hazard || filter == ContactFilters.Ricochet)
             glance.Threats.Add(new Threat(shape, VelocityOf(collider, shape), Dread: shape.Bounds.Size.X > 1 ? 4 : 1.5f, Chases: false));
     }
 
