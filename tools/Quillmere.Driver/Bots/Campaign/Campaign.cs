@@ -72,7 +72,7 @@ public sealed class Campaign(TestGame game)
     void PlayPrologue()
     {
         game.PassTitle();
-        while (game.World.SceneIndex == SceneCatalog.Intro)
+        while (!GameMgr.instance.IsInStage)
         {
             game.Tap(Vector2.Zero);
             game.Wait(1);

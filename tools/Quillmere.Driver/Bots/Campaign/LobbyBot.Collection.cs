@@ -104,7 +104,7 @@ sealed partial class LobbyBot
             game.TapAndSettle(tile(piece));
         game.RollMix();
         ClosePanels();
-        game.TapWhenReady("@CloseMix");
+        game.TapWhenReady("@mixing/close");
         return true;
     }
 

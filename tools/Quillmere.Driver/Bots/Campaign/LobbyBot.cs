@@ -9,7 +9,7 @@ sealed partial class LobbyBot(TestGame game)
     static readonly string[] Dismissals =
     [
         "@collect-pay", "@CloseJobLevelUp", "@CloseStoryReward", "@CloseTowerUnlock", "@CloseTowerReward", "@CloseCalendarReward",
-        "@CloseReceivedProduct", "@CloseNewPiece", "@CloseNewCard", "@CloseDiary",
+        "@CloseReceivedProduct", "@CloseNewPiece", "@CloseNewCard", "@diary/close",
     ];
 
     int episodesRead;
@@ -75,7 +75,7 @@ sealed partial class LobbyBot(TestGame game)
         if (game.CanTap(stamp))
             game.TapAndSettle(stamp);
         ClosePanels();
-        game.TapAndSettle("@calendar/Event");
+        game.TapAndSettle("@calendar/close");
     }
 
     void ClaimRewards()
