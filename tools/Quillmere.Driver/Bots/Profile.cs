@@ -11,20 +11,21 @@ public sealed record Profile(int Upgrades, int Weapon, int Blessing, params int[
 
     public static readonly Profile Maxed = new(int.MaxValue, 5, 5, 5, 5, 5, 5);
 
+    // Up to the tower these are the medians of ./dev campaign. The nightmares, which it leaves out, go on at the same pace.
     static readonly Dictionary<string, Profile> ByScene = new()
     {
         ["Stage 1"] = New,
-        ["Stage 2"] = new(2, 1, 1, 1, 1),
-        ["Stage 3"] = new(4, 2, 1, 2, 2, 1, 1),
-        ["Stage 4"] = new(6, 2, 2, 2, 2, 2, 2),
-        ["Stage 5"] = new(8, 3, 2, 3, 3, 2, 2),
-        ["Stage 6"] = new(10, 3, 3, 3, 3, 3, 3),
-        ["Stage 7"] = new(12, 3, 3, 4, 3, 3, 3),
-        ["Tower"] = new(12, 3, 3, 4, 4, 3, 3),
-        ["Nightmare 1"] = new(13, 3, 3, 4, 4, 3, 3),
-        ["Nightmare 2"] = new(14, 3, 3, 4, 4, 3, 3),
-        ["Nightmare 3"] = new(15, 4, 3, 4, 4, 4, 3),
-        ["Nightmare 4"] = new(16, 4, 3, 4, 4, 4, 4),
+        ["Stage 2"] = new(2, 2, 3, 1, 1),
+        ["Stage 3"] = new(4, 3, 3, 2, 2, 1, 1),
+        ["Stage 4"] = new(6, 3, 3, 3, 3, 2, 2),
+        ["Stage 5"] = new(8, 3, 3, 3, 3, 3, 2),
+        ["Stage 6"] = new(10, 3, 4, 4, 3, 3, 3),
+        ["Stage 7"] = new(12, 3, 4, 4, 3, 3, 3),
+        ["Tower"] = new(12, 4, 4, 4, 3, 3, 3),
+        ["Nightmare 1"] = new(13, 4, 4, 4, 3, 3, 3),
+        ["Nightmare 2"] = new(14, 4, 4, 4, 4, 3, 3),
+        ["Nightmare 3"] = new(15, 4, 4, 4, 4, 3, 3),
+        ["Nightmare 4"] = new(16, 4, 4, 4, 4, 4, 3),
         ["Nightmare 5"] = new(17, 4, 4, 4, 4, 4, 4),
         ["Nightmare 6"] = new(18, 4, 4, 5, 4, 4, 4),
         ["Nightmare 7"] = new(20, 4, 4, 5, 5, 4, 4),
