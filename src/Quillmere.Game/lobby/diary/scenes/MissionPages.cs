@@ -46,9 +46,17 @@ static class MissionPages
     static Node Row(Picture picture, out Label title, out Slider bar, out Label progress, out Label reward) => Kit.PaperWell(
         Kit.Icon(picture, 108).Pinned(Anchors.Left, 22),
         DiaryScreen.Writing("", 34, 534).Pinned(Anchors.Left, TextLeft, 32).Exposing(out title),
-        Kit.Bar(BarColor.Violet, 400, 48).Pinned(Anchors.Left, TextLeft, -30).Exposing(out bar)
-            .Holding(Kit.Text("", TypeSize.Tiny).Exposing(out progress)),
+        Progress(out bar, out progress).Pinned(Anchors.Left, TextLeft, -30),
         Kit.Row(2, Kit.Icon("icons/imgn", 48), Kit.InkText("", TypeSize.Small).Exposing(out reward)).Pinned(Anchors.Left, TextLeft + 414, -30)).Wide(164);
+
+    static Node Progress(out Slider bar, out Label count)
+    {
+        var gauge = Kit.Bar(BarColor.Violet, 400, 52).Exposing(out bar);
+
+        // Dark enough for the count to be read on it.
+        gauge.Find("fill").Colored(new Color(0.72f, 0.6f, 0.9f));
+        return gauge.Holding(Kit.Text("", TypeSize.Small).Exposing(out count));
+    }
 
     static Node Claim(LobbyButton code, int index, out Node locked, out Node button) => new Node(
         "claim",
