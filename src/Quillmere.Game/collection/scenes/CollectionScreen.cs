@@ -10,6 +10,9 @@ static class CollectionScreen
     const float TopHeight = 364;
     const float TopShare = 0.19f;
 
+    /// <summary>The grids run on under the raised menu button, down to the bar itself.</summary>
+    const float BarOverlap = 22;
+
     const float TabsHeight = 112;
     const float ToolsHeight = 108;
     const float FirstRowMargin = 16;
@@ -21,7 +24,7 @@ static class CollectionScreen
         var top = new Node("top", Wardrobe.Build(ui), MixPanels.Build(ui)) { Stretch = new Vector2(1, TopShare) }.Sized(0, TopHeight).Pinned(Anchors.Top).Clipping();
         var drawer = Kit.Box("drawer", "collection/drawer", Pages(ui), Tabs(ui), Tools(ui)).Sized(0, -TopHeight).Pinned(Anchors.Bottom);
         drawer.Stretch = new Vector2(1, 1 - TopShare);
-        return new Node("collection", Kit.Cover("ground", Palette.Night), new Node("room", top, drawer, DeckEditor.Build(ui)).Filling(0, 0, 0, LobbyFrame.MenuBar))
+        return new Node("collection", Kit.Cover("ground", Palette.Night), new Node("room", top, drawer, DeckEditor.Build(ui)).Filling(0, 0, 0, LobbyFrame.MenuBar - BarOverlap))
             .Filling().Playing(Clips.FadeIn).Hidden().As(out ui.imagin_disp);
     }
 
@@ -47,7 +50,7 @@ static class CollectionScreen
             "face",
             "ui/pill",
             Kit.Text("", 32).At(-72, 4).Exposing(out ui.value_imagin_sort_mode),
-            Kit.Icon("icons/shuffle", 40).At(6, 4),
+            Kit.Icon("icons/sort", 40).At(6, 4),
             Kit.InkText("", TypeSize.Tiny, Palette.Faint).Named("other").At(78, 4).Exposing(out ui.value_imagin_sort_mode_)).Sized(300, height - 4);
         var sorter = new ImaginSort { main_ui = ui };
         var direction = Kit.Box("face", "ui/button-square", Kit.Text("", 32, Palette.Amber).At(0, 4).Exposing(out ui.value_imagin_sort_dir)).Sized(88, height - 4);

@@ -6,7 +6,7 @@ static class Wardrobe
     const float CardX = 426;
     const float RuneX = 236;
     const float RuneY = 82;
-    const float Feet = -150;
+    const float Feet = -140;
 
     static readonly string[] StatIcons = ["icons/hp", "icons/atk", "icons/def", "icons/speed"];
 
@@ -29,10 +29,10 @@ static class Wardrobe
 
     static Node Sleeper(MainUI ui)
     {
-        var doll = Figure.OnCanvas("sleeper/default", 1.6f).At(0, Feet).Exposing(out Figure figure).Playing(CollectionClips.Standing);
+        var doll = Figure.OnCanvas("sleeper/default", 1.42f).At(0, Feet).Exposing(out Figure figure).Playing(CollectionClips.Standing);
         ui.imagin_figure = [figure.Piece("head"), figure.Piece("body"), figure.Piece("leg-front"), figure.Piece("leg-back")];
         ui.figure_aura = [DevilAura().With(new UIstartPositioning { this_obj = UIstartPositioning.SkinAura, target_tr = [doll] }).Hidden()];
-        return new Node("sleeper", Kit.Glow(Palette.Amber.WithAlpha(0.3f), 640), Kit.Icon("collection/cloud", 360).At(0, Feet - 14), ui.figure_aura[0], doll);
+        return new Node("sleeper", Kit.Glow(Palette.Amber.WithAlpha(0.3f), 640), Kit.Icon("collection/cloud", 320).At(0, Feet - 14), ui.figure_aura[0], doll);
     }
 
     static Node DevilAura() => ParticleEffect.CreateRealTime("aura", new ParticleStyle("fx/flame")
