@@ -53,11 +53,12 @@ public partial class HeadlessGame
             return;
 
         var row = target.Candidates().FirstOrDefault(node => node.TryGetAbove<ScrollView>() is not null) ?? throw Failure($"No list holds {target}.");
-        var middle = Sight.Middle(row.TryGetAbove<ScrollView>()!.Node);
+        var list = row.TryGetAbove<ScrollView>()!;
+        var middle = Sight.Middle(list.Node);
         for (int notch = 0; notch < MostScrollNotches && !Sight.IsInView(row); notch++)
         {
             var offset = Sight.Middle(row) - middle;
-            Wheel(middle, MathF.Sign(MathF.Abs(offset.Y) > MathF.Abs(offset.X) ? offset.Y : -offset.X));
+            Wheel(middle, MathF.Sign(list.Axis == Axis.Vertical ? offset.Y : -offset.X));
             Frame(FramesPerNotch);
         }
 

@@ -15,9 +15,9 @@ static partial class Shots
             game.TapAndSettle("@OpenDeck");
             game.TapAndSettle("@deck-Weapon-2");
             game.TapAndSettle("덱 제외");
-            game.Back();
+            game.TapAndSettle("@card-focus/close");
             game.Shot("collection-deck");
-            game.Back();
+            game.TapAndSettle("@deck-editor/close");
         }),
         new("collection-runes", () => TestGame.InCollection(Collector, CollectionTab.Rune), game =>
         {
@@ -46,7 +46,7 @@ static partial class Shots
             Open(game, ItemIndex.EpicWeaponPack, "collection-new-card");
             game.TapAndSettle(game.ItemTile(ItemIndex.ProtectTicket));
             game.Shot("collection-item-focus");
-            game.Back();
+            game.TapAndSettle("@UseItem");
         }),
         Presenting("collection-duplicate-card", () => instance.ADD_CARD(CardType.Weapon, 1, 3, is_cheat: false), lobby => lobby.new_card_disp_set()),
         Presenting("collection-new-skin", () => instance.ADD_SKIN(5, instance.new_skin_key_calc(), is_cheat: false), lobby => lobby.new_skin_disp_set()),

@@ -55,7 +55,7 @@ static class CollectionScreen
         var sorter = new ImaginSort { main_ui = ui };
         var direction = Kit.Box("face", "ui/button-square", Kit.Text("", 32, Palette.Amber).At(0, 4).Exposing(out ui.value_imagin_sort_dir)).Sized(88, height - 4);
 
-        var deck = Kit.Button(ButtonLook.Plain, Labelled(ButtonLook.Plain, "icons/deck", Words.EditDeck, out _), LobbyButton.OpenDeck).Sized(280, height).As(out ui.deck_edit_btn);
+        var deck = Kit.Button(ButtonLook.Plain, Labelled(ButtonLook.Plain, "icons/deck", Words.EditDeck, out _), LobbyButton.OpenDeck).Sized(280, height);
         ui.warning_point_deck = deck.Find("face").Add(Kit.Badge());
         var mixFace = Kit.Box(
             "face",

@@ -62,7 +62,7 @@ static class FocusPanels
 
     public static Node Effects(out Label effects) => Readout(Kit.InkText("", 32).Aligned(Anchors.Left).Sized(TextWidth, 0).Exposing(out effects));
 
-    public static Node Count(string caption, out Label count) => Kit.Row(12, Kit.Text(caption, TypeSize.Small, Palette.Faint), Kit.Text("", color: Palette.Amber).Exposing(out count));
+    public static Node Count(string caption, out Label count) => Kit.Row(12, Kit.Text(caption, TypeSize.Small, Palette.Mist), Kit.Text("", color: Palette.Amber).Exposing(out count));
 
     static Node Readout(params IEnumerable<Node> lines) => Kit.Well(lines).Sized(Kit.DialogRoom, 0).Padded(32, 26, gap: 4);
 
