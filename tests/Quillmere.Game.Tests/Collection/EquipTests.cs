@@ -61,7 +61,8 @@ public class EquipTests
     public void Runes_fill_the_free_slots_and_a_drop_replaces_or_removes_one()
     {
         using var game = TestGame.InCollection(
-            data => data.GiveRune(RuneType.HP, 1, equip: true).GiveRune(RuneType.HP, 1, equip: true).GiveRune(RuneType.HP, 1, equip: true).GiveRune(RuneType.DEF, 1).GiveRune(RuneType.ATK, 2),
+            data => data.GiveRune(RuneType.HP, 1, equip: true).GiveRune(RuneType.HP, 1, equip: true).GiveRune(RuneType.HP, 1, equip: true)
+                .GiveRune(RuneType.DEF, 1).GiveRune(RuneType.ATK, 2),
             CollectionTab.Rune);
         int defence = Shelf.KeyOf(RuneType.DEF);
         int attack = Shelf.KeyOf(RuneType.ATK);

@@ -80,7 +80,8 @@ public class RandomHandsTests
     {
         var lobby = game.Lobby;
         object[] materials = lobby.is_mixing_cards
-            ? [.. lobby.imagin_mix_card_w.Concat(lobby.imagin_mix_card_b).Where(view => view.Node.Active).Select(view => instance.get_card(view.card_type, view.card_index, view.card_level)!)]
+            ? [.. lobby.imagin_mix_card_w.Concat(lobby.imagin_mix_card_b).Where(view => view.Node.Active)
+                .Select(view => instance.get_card(view.card_type, view.card_index, view.card_level)!)]
             : [.. lobby.imagin_mix_rune.Select(view => instance.get_rune(view.KEY)!)];
         var before = Pieces;
         var (failures, tickets, crystals) = (DataBase.instance.ALL_MIX_FAIL_COUNT, instance.get_item_oc("Protect Ticket"), DataBase.instance.USER_CRYSTAL);

@@ -44,7 +44,8 @@ public static class CardTiles
         if (!active)
             face = new Node("face", face.Tinted(Color.Hex(0x6a628c)), Kit.Chip(Texts.Collection.LeftOut, Palette.Mist).At(0, 36)).Sized(DeckSize.X, DeckSize.Y);
 
-        return Kit.Pressable(face, LobbyButton.DeckCard, (int)type).Named($"deck-{type}-{row}").With(card, new EventDrag { this_card = card, scroll_target = "Card Deck" });
+        return Kit.Pressable(face, LobbyButton.DeckCard, (int)type).Named($"deck-{type}-{row}")
+            .With(card, new EventDrag { this_card = card, scroll_target = "Card Deck" });
     }
 
     static Node InSlot(Inventory.CardType type, int extra, int mixSlot) =>
@@ -54,7 +55,9 @@ public static class CardTiles
 
     static Node Face(Inventory.CardType type, Vector2 size, out InvenCard card)
     {
-        var diamonds = Enumerable.Range(0, Inventory.TopGrade).Select(i => Kit.Icon("hud/diamond", DiamondSize).OnCorner(Anchors.Bottom, (i - 2) * (DiamondSize - 2), 44)).ToArray();
+        var diamonds = Enumerable.Range(0, Inventory.TopGrade)
+            .Select(i => Kit.Icon("hud/diamond", DiamondSize).OnCorner(Anchors.Bottom, (i - 2) * (DiamondSize - 2), 44))
+            .ToArray();
         var picture = Kit.Tile(null, size: 172).Pinned(Anchors.Top, 0, -10).Exposing(out Tile frame);
         var name = Kit.InkText("", 28).OneLine().Sized(size.X - 16, 40).OnCorner(Anchors.Top, 0, -218).Exposing(out Label label);
         var face = Kit.Box("face", $"collection/card-{type.ToString().ToLowerInvariant()}", [picture, name, .. diamonds]).Sized(size.X, size.Y);

@@ -21,7 +21,8 @@ static class CollectionScreen
 
     public static Node Build(MainUI ui)
     {
-        var top = new Node("top", Wardrobe.Build(ui), MixPanels.Build(ui)) { Stretch = new Vector2(1, TopShare) }.Sized(0, TopHeight).Pinned(Anchors.Top).Clipping();
+        var top = new Node("top", Wardrobe.Build(ui), MixPanels.Build(ui)) { Stretch = new Vector2(1, TopShare) }
+            .Sized(0, TopHeight).Pinned(Anchors.Top).Clipping();
         var drawer = Kit.Box("drawer", "collection/drawer", Pages(ui), Tabs(ui), Tools(ui)).Sized(0, -TopHeight).Pinned(Anchors.Bottom);
         drawer.Stretch = new Vector2(1, 1 - TopShare);
         return new Node("collection", Kit.Cover("ground", Palette.Night), new Node("room", top, drawer, DeckEditor.Build(ui)).Filling(0, 0, 0, LobbyFrame.MenuBar - BarOverlap))
@@ -55,7 +56,8 @@ static class CollectionScreen
         var sorter = new ImaginSort { main_ui = ui };
         var direction = Kit.Box("face", "ui/button-square", Kit.Text("", 32, Palette.Amber).At(0, 4).Exposing(out ui.value_imagin_sort_dir)).Sized(88, height - 4);
 
-        var deck = Kit.Button(ButtonLook.Plain, Labelled(ButtonLook.Plain, "icons/deck", Words.EditDeck, out _), LobbyButton.OpenDeck).Sized(280, height);
+        var deck = Kit.Button(ButtonLook.Plain, Labelled(ButtonLook.Plain, "icons/deck", Words.EditDeck, out _), LobbyButton.OpenDeck)
+            .Sized(280, height).As(out ui.deck_edit_btn);
         ui.warning_point_deck = deck.Find("face").Add(Kit.Badge());
         var mixFace = Kit.Box(
             "face",
@@ -68,7 +70,8 @@ static class CollectionScreen
             "tools",
             Kit.Row(
                 8,
-                Kit.Pressable(sort, motion: CollectionClips.SortButton).Named("sort-mode").Sounding(null).OnClick(sorter.on_pointer_up_other).With(sorter).Exposing(out ui.sort_btn_anim),
+                Kit.Pressable(sort, motion: CollectionClips.SortButton).Named("sort-mode").Sounding(null).OnClick(sorter.on_pointer_up_other)
+                    .With(sorter).Exposing(out ui.sort_btn_anim),
                 Kit.Pressable(direction, LobbyButton.SortDirection)).Pinned(Anchors.Left, 22),
             Kit.Row(10, deck, mix).Pinned(Anchors.Right, -22)).Wide(ToolsHeight).Pinned(Anchors.Top, 0, -TabsHeight - 4);
     }
@@ -77,7 +80,8 @@ static class CollectionScreen
 
     static Node Pages(MainUI ui)
     {
-        var cardStart = new Vector2(-399.6f, CardTiles.Size.Y / 2);
+        // Five cards or six pieces to a row, centred.
+        var cardStart = new Vector2(-400, CardTiles.Size.Y / 2);
         var pieceStart = new Vector2(-432, PieceTiles.Size / 2);
         ui.imagin_menu_disps =
         [

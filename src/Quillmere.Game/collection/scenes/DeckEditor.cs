@@ -20,7 +20,7 @@ static class DeckEditor
             Kit.Ribbon(Words.EditDeck).Pinned(Anchors.Top, 0, -22),
             Kit.Paragraph(Words.DeckRule, 1000, 28, Palette.Mist).Pinned(Anchors.Top, 0, -142),
             Kit.CloseButton(LobbyButton.CloseDeck).Pinned(Anchors.TopRight, -22, -22),
-            list.Playing(Clips.RiseIn)).Playing(Clips.FadeIn).Hidden().As(out ui.card_deck_disp);
+            list.Playing(Clips.RiseIn)).Playing(Clips.FadeIn).FadingOut().Hidden().As(out ui.card_deck_disp);
     }
 
     static MainUI.DeckTiles[] Rows(Inventory.CardType type) => [.. DataBase.instance.card_table(type).Select((_, row) => new MainUI.DeckTiles(
@@ -28,7 +28,8 @@ static class DeckEditor
         CardTiles.InDeck(type, row, active: false).Hidden().Get<InvenCard>(),
         Kit.Pressable(Slots.Empty(CardTiles.DeckSize, "icons/question"), LobbyButton.DeckCard, CollectionExtra.EmptyDeckRow).Named($"deck-{type}-{row}")))];
 
-    static Node Grid(MainUI.DeckTiles[] rows) => Kit.Grid(Columns, CardTiles.DeckSize, 12, rows.SelectMany(row => (Node[])[row.active.Node, row.unactive.Node, row.empty]));
+    static Node Grid(MainUI.DeckTiles[] rows) =>
+        Kit.Grid(Columns, CardTiles.DeckSize, 12, rows.SelectMany(row => (Node[])[row.active.Node, row.unactive.Node, row.empty]));
 
     static Node Heading(Inventory.CardType type, out Label count) => Kit.Well(
         Kit.Text(Words.Decks[(int)type], 40, type == Inventory.CardType.Weapon ? Palette.Violet : Palette.Teal).Pinned(Anchors.Left, 32),

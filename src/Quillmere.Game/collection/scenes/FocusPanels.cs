@@ -51,7 +51,8 @@ static class FocusPanels
 
     public static Node Info(out Label info) => Kit.Paragraph("", size: 32, color: Palette.Mist).Exposing(out info);
 
-    public static Node NameAndInfo(out Label name, out Label info) => Kit.Column(14, Kit.Text("", TypeSize.Large).OneLine().Sized(Kit.DialogRoom, 60).Exposing(out name), Info(out info));
+    public static Node NameAndInfo(out Label name, out Label info) =>
+        Kit.Column(14, Kit.Text("", TypeSize.Large).OneLine().Sized(Kit.DialogRoom, 60).Exposing(out name), Info(out info));
 
     public static Node GradeLines(out Label[] lines)
     {
@@ -62,7 +63,8 @@ static class FocusPanels
 
     public static Node Effects(out Label effects) => Readout(Kit.InkText("", 32).Aligned(Anchors.Left).Sized(TextWidth, 0).Exposing(out effects));
 
-    public static Node Count(string caption, out Label count) => Kit.Row(12, Kit.Text(caption, TypeSize.Small, Palette.Mist), Kit.Text("", color: Palette.Amber).Exposing(out count));
+    public static Node Count(string caption, out Label count) =>
+        Kit.Row(12, Kit.Text(caption, TypeSize.Small, Palette.Mist), Kit.Text("", color: Palette.Amber).Exposing(out count));
 
     static Node Readout(params IEnumerable<Node> lines) => Kit.Well(lines).Sized(Kit.DialogRoom, 0).Padded(32, 26, gap: 4);
 

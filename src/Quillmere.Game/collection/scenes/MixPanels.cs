@@ -17,7 +17,11 @@ static class MixPanels
     {
         var buttonSpot = new Node("button-spot").OnCorner(Anchors.Bottom, 300, FootY);
         ui.mix_aura_tr = new Node("stone-spot").At(440, 10);
-        var price = Kit.Row(10, Kit.Caption(ButtonLook.Primary, Words.Mix, 36), Kit.Space(2), Kit.Icon("icons/money", 50), Kit.Caption(ButtonLook.Primary, "", 30).Exposing(out ui.value_mix_price));
+        var price = Kit.Row(
+            12,
+            Kit.Caption(ButtonLook.Primary, Words.Mix, 36),
+            Kit.Icon("icons/money", 50),
+            Kit.Caption(ButtonLook.Primary, "", 30).Exposing(out ui.value_mix_price));
         ui.mix_go_btn = Kit.Button(ButtonLook.Primary, price, LobbyButton.AskToMix).Sized(420, 108).With(Following(buttonSpot, UIstartPositioning.MixButton)).Hidden();
         ui.miracle_stone_obj = new Node("miracle-stone", Kit.Glow(Palette.Rose.WithAlpha(0.5f), 280), Kit.Icon("store/miracle-stone", 170).Playing(Clips.Bob))
             .With(Following(ui.mix_aura_tr, UIstartPositioning.MiracleStone)).Hidden();
@@ -81,11 +85,11 @@ static class MixPanels
     static Node Altar(string name, Color light, params ReadOnlySpan<Node> content) => new Node(
         name,
         [Kit.Glow(light.WithAlpha(0.4f), 1000), Kit.Box("circle", "fx/magic-circle").Colored(light.WithAlpha(0.3f)).Sized(700, 700).Playing(Clips.Spin), .. content])
-        .With(new Image("collection/altar", ImageMode.Cover)).Filling().Catching().Playing(Clips.FadeIn).Hidden();
+        .With(new Image("collection/altar", ImageMode.Cover)).Filling().Catching().Playing(Clips.FadeIn).FadingOut().Hidden();
 
     static Node Purses(params ReadOnlySpan<Node> purses) =>
         new Node("purses", Kit.Row(12, [.. purses]).Pinned(Anchors.Left, 22), Kit.CloseButton(LobbyButton.CloseMix).Pinned(Anchors.Right, -22))
-            .Wide(100).Pinned(Anchors.Top, 0, -16).Playing(Clips.FadeIn).Hidden();
+            .Wide(100).Pinned(Anchors.Top, 0, -16).Playing(Clips.FadeIn).FadingOut().Hidden();
 
     static Node Tickets(out Label count)
     {

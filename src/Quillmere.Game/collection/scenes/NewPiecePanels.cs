@@ -21,10 +21,10 @@ static class NewPiecePanels
             (events.this_card_focus_disp, events.new_card_add_deck_obj) = (AnimEvent.NewCardPanel, ui.new_card_add_deck_obj);
         }
 
-        ui.new_card_base_info_obj = [FocusPanels.Info(out ui.new_card_info), Kit.Paragraph(Words.DuplicateCard, size: 32, color: Palette.Mist)];
+        ui.new_card_base_info_obj = [FocusPanels.Info(out ui.new_card_info), Note(Words.DuplicateCard)];
         ui.new_card_grade_info_obj = [FocusPanels.GradeLines(out ui.new_card_grade_info), FocusPanels.GradeLines(out ui.new_card_dup_benefit)];
-        return Panel(CollectionTab.Card, cards, out ui.focus_ray, [ui.new_card_add_deck_obj, .. ui.new_card_base_info_obj, .. ui.new_card_grade_info_obj], LobbyButton.CloseNewCard)
-            .As(out ui.imagin_new_card);
+        Node[] details = [ui.new_card_add_deck_obj, .. ui.new_card_base_info_obj, .. ui.new_card_grade_info_obj];
+        return Panel(CollectionTab.Card, cards, out ui.focus_ray, details, LobbyButton.CloseNewCard).As(out ui.imagin_new_card);
     }
 
     public static Node Rune(MainUI ui) => Panel(
@@ -37,12 +37,12 @@ static class NewPiecePanels
 
     public static Node Skin(MainUI ui)
     {
-        ui.new_skin_base_info_obj = [FocusPanels.NameAndInfo(out ui.value_new_skin_name, out ui.value_new_skin_info), Kit.Paragraph(Words.DuplicateSkin, size: 32, color: Palette.Mist)];
+        ui.new_skin_base_info_obj = [FocusPanels.NameAndInfo(out ui.value_new_skin_name, out ui.value_new_skin_info), Note(Words.DuplicateSkin)];
         ui.new_skin_grade_info_obj = [FocusPanels.Effects(out ui.value_new_skin_effect), FocusPanels.GradeLines(out ui.new_skin_dup_benefit)];
         var figure = Revealed(Holder(FocusPanels.Mannequin(out ui.new_skin_figure)), out ui.value_get_crystal_dup_skin).Exposing(out ui.new_skin_figure_anim);
         figure.Find("crystals").At(190, 0).Scaled(CardScale);
-        return Panel(CollectionTab.Skin, figure, out ui.skin_focus_ray, [.. ui.new_skin_base_info_obj, .. ui.new_skin_grade_info_obj], LobbyButton.CloseNewPiece, CollectionExtra.NewSkin)
-            .As(out ui.imagin_new_skin);
+        Node[] details = [.. ui.new_skin_base_info_obj, .. ui.new_skin_grade_info_obj];
+        return Panel(CollectionTab.Skin, figure, out ui.skin_focus_ray, details, LobbyButton.CloseNewPiece, CollectionExtra.NewSkin).As(out ui.imagin_new_skin);
     }
 
     public static Node Item(MainUI ui) => Panel(
@@ -56,6 +56,8 @@ static class NewPiecePanels
         ],
         LobbyButton.CloseNewPiece,
         CollectionExtra.NewItem).As(out ui.imagin_new_item);
+
+    static Node Note(string text) => Kit.Paragraph(text, size: 32, color: Palette.Mist);
 
     static Node Holder(Node face) => new Node("piece", face).Sized(face.Size.X, face.Size.Y);
 

@@ -20,7 +20,8 @@ public static class PieceTiles
     public static PieceFace Marked(Node tile, Tile frame) => new(
         frame,
         tile.Add(Mark("장착중", "collection/mark-equipped").OnCorner(Anchors.Top, 0, -16).Hidden()),
-        tile.Add(Kit.Flat(Palette.Ink.WithAlpha(0.66f), rounded: true).Named("in-mix").Filling(4).Holding(Mark(Texts.Collection.InMix, "collection/mark-mixing")).Hidden()));
+        tile.Add(Kit.Flat(Palette.Ink.WithAlpha(0.66f), rounded: true).Named("in-mix").Filling(4)
+            .Holding(Mark(Texts.Collection.InMix, "collection/mark-mixing")).Hidden()));
 
     /// <summary>A rune's place in the grid, to be given its looks by <see cref="Dress"/>.</summary>
     public static Node BareRune() => new Node("rune").With(new InvenRune());

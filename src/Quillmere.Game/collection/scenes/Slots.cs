@@ -13,7 +13,8 @@ static class Slots
     public static Node Holding(string name, Node empty, DropSlot sensor, params ReadOnlySpan<Node> views)
     {
         var size = empty.Size;
-        var halo = Kit.Box("halo", "ui/outline").Colored(Palette.Amber).Filling(-10).Holding(Kit.Box("glow", "ui/glow").Colored(Palette.Amber.WithAlpha(0.35f)).Filling(-40));
+        var halo = Kit.Box("halo", "ui/outline").Colored(Palette.Amber).Filling(-10)
+            .Holding(Kit.Box("glow", "ui/glow").Colored(Palette.Amber.WithAlpha(0.35f)).Filling(-40));
         return new Node(name, empty, new Node("held", views), halo)
             .Sized(size.X, size.Y)
             .Playing(CollectionClips.Slot)
@@ -22,7 +23,7 @@ static class Slots
 
     /// <summary>A hollow with a faint sign of what belongs in it.</summary>
     public static Node Empty(Vector2 size, Picture sign, string caption = "") => Kit.Slot().Sized(size.X, size.Y).Holding(
-        Kit.Icon(sign, MathF.Min(size.X * 0.5f, 96)).Tinted(Palette.Faint.WithAlpha(0.6f)).At(0, caption.Length > 0 ? 24 : 0),
+        Kit.Icon(sign, MathF.Min(size.X * 0.5f, 96)).Tinted(Palette.Mist.WithAlpha(0.45f)).At(0, caption.Length > 0 ? 24 : 0),
         Kit.InkText(caption, TypeSize.Small, Palette.Faint).At(0, -62));
 
     public static Node Illusions(MainUI ui)

@@ -14,7 +14,11 @@ static class Wardrobe
 
     public static Node Build(MainUI ui)
     {
-        Node[] cards = [CardSlot(Inventory.CardType.Weapon, out ui.imagin_equip_w_card).At(-CardX, 0), CardSlot(Inventory.CardType.Blessing, out ui.imagin_equip_b_card).At(CardX, 0)];
+        Node[] cards =
+        [
+            CardSlot(Inventory.CardType.Weapon, out ui.imagin_equip_w_card).At(-CardX, 0),
+            CardSlot(Inventory.CardType.Blessing, out ui.imagin_equip_b_card).At(CardX, 0),
+        ];
         Node[] runes = [.. Enumerable.Range(0, Inventory.RuneSlots).Select(slot => RuneSlot(slot).At(slot % 2 == 0 ? -RuneX : RuneX, slot < 2 ? RuneY : -RuneY))];
         ui.imagin_equip_slot_anim = [.. cards.Select(slot => slot.Get<Animator>())];
         ui.equip_rune_slot_anim = [.. runes.Select(slot => slot.Get<Animator>())];

@@ -7,6 +7,7 @@ public sealed partial class MainUI
     static readonly Color[] deck_count_color = [Palette.Teal, Palette.Rose];
 
     public Node card_deck_disp = null!;
+    public Node deck_edit_btn = null!;
     public ScrollView scroll_card_deck = null!;
     public Node warning_point_deck = null!;
 
