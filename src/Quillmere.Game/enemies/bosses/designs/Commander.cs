@@ -10,7 +10,9 @@ sealed class Commander() : BossDesign("commander")
     const float Slam = 1.6f;
 
     static readonly WarningMark March = WarningMark.Lane("march", 8, 5 * Squad.Spacing);
-    static readonly WarningMark Wave = WarningMark.Ring("wave", 4);
+
+    // The push reaches the whole yard, so its mark lies on the player.
+    static readonly WarningMark Wave = WarningMark.Ring("wave", 1.6f, MarkPivot.Tracking.Surrounds);
 
     protected override bool IsRooted => true;
 
@@ -62,7 +64,7 @@ sealed class Commander() : BossDesign("commander")
         driver.fire_pos = [gate, feet];
         driver.part_boss = ParadeGround.Fence;
         driver.etc_part = [.. Tables.Bosses.Squads.Select(ParadeGround.SquadOf)];
-        body.Model.Holding(March.Build().At(body.Feet), Wave.Build().At(body.Feet));
+        body.Model.Holding(March.Build().At(body.Feet), Wave.Build());
     }
 
     Clip CallSquad() => New("squad", Order + 0.7f)

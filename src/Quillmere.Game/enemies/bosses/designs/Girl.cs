@@ -13,7 +13,7 @@ sealed class Girl() : BossDesign("girl")
 
     // Her toy stands in front of her, so she leaps onto its shoulders.
     protected override Clip Entrance() => Giggling(New("entrance", 2.8f), from: 1.4f)
-        .Y("figure", (0.2f, 0), (0.8f, 1.5f, Ease.Out), (1.3f, 0.85f, Ease.In), (2.5f, 0.85f), (2.8f, 0, Ease.In))
+        .Y("figure", (0.2f, 0), (0.8f, 1.1f, Ease.Out), (1.3f, 0.55f, Ease.In), (2.5f, 0.55f), (2.8f, 0, Ease.In))
         .Alpha("shadow", (0.2f, 1), (0.3f, 0), (2.7f, 0), (2.8f, 1))
         .Twirl(3, 0.3f, 1.3f)
         .Hold("leg-back", -50, 0.2f, 1.4f)
