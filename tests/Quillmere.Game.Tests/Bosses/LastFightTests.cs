@@ -23,6 +23,7 @@ public class LastFightTests
 
         game.TouchWeeper();
         game.Until(() => game.Hud.boss_hp_obj.Active);
+        game.Wait(0.5);
         Assert.Contains("불행", game.Texts);
         Assert.Contains(game.Audio.Playing, sound => sound.Clip == "music/Darkness");
         Assert.False(Hub.unbreakable);
