@@ -91,6 +91,21 @@ public class PageTests
     }
 
     [Theory]
+    [InlineData(Manner.Error500, true)]
+    [InlineData(Manner.Refused, false)]
+    [InlineData(Manner.Silent, false)]
+    public void An_error_status_is_an_empty_page_but_no_answer_is_no_page(Manner manner, bool loaded)
+    {
+        using var server = new LoopbackServer(manner);
+        using var game = TestGame.SignedIn(server.Settings);
+        var (notices, mail) = (NoticeModule.instance, PostModule.instance);
+        game.Until(() => notices.notice_loading_done && mail.post_loading_done || game.Log.Errors.Count(line => line.StartsWith("[ERROR] ")) >= 3);
+
+        Assert.Equal((loaded, loaded), (notices.notice_loading_done, mail.post_loading_done));
+        Assert.Equal((0, 0), (notices.notice_data.Count, mail.post_data.Count));
+    }
+
+    [Theory]
     [InlineData("<*1.1*>", true)]
     [InlineData("<*1.0*>", false)]
     [InlineData("<*Infinity*>", false)]
