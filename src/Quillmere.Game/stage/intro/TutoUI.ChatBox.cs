@@ -7,8 +7,8 @@ public sealed partial class TutoUI
     const float typing_sound_delay = 0.09f;
     const float typing_volum = 0.015f;
 
-    /// <summary>From the screen's edge; clear of the HUD at the top and of the slot bars at the bottom.</summary>
-    const float ChatBoxMargin = 270;
+    /// <summary>From the screen's edge; clear of the slot bars, and of the sleeper in the widest window.</summary>
+    const float ChatBoxMargin = 180;
 
     public bool is_chatbox_running;
     public Node chat_box = null!;

@@ -24,7 +24,7 @@ static class BossDisplay
 
     public static Node Bar(TutoUI hud) => new Node(
             "boss_hp",
-            Kit.Text("", TypeSize.Body, Palette.Rose).At(0, 46).Exposing(out hud.boss_hp_name),
+            Kit.Text("", TypeSize.Body).At(0, 46).Exposing(out hud.boss_hp_name),
             PlayHud.Gauge(BarColor.Rose, out hud.boss_hp_bar_gage).Sized(660, 44))
         .OnCorner(Anchors.Top, 0, -268).Playing(BarMotion).Exposing(out hud.boss_hp_anim).Hidden().As(out hud.boss_hp_obj);
 

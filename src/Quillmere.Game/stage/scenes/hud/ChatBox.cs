@@ -23,7 +23,7 @@ static class ChatBox
             Kit.Icon("ui/stick-ring", 260).Holding(Kit.Icon("ui/stick-knob", 112).Named("knob").Holding(Kit.Icon("icons/finger", 130).At(18, -60))).Playing(Steer),
             Kit.Space(24),
             Kit.Text(Texts.Stage.MoveHint, TypeSize.Large),
-            Kit.Text(Texts.Stage.MoveKeys, TypeSize.Small, Palette.Mist))
+            Kit.Text(Texts.Stage.MoveKeys, TypeSize.Body))
         .Named("move_hint").Pinned(Anchors.Bottom, 0, 150).Playing(Clips.RiseIn).Hidden().As(out hud.tuto_obj);
 
     static Node Speaker(TutoUI hud, TutoUI.SayChar speaker, Picture portrait, Color color) => Kit.Icon(portrait, 204)

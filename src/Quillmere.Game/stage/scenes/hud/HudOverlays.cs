@@ -42,7 +42,7 @@ static class HudOverlays
             Vignette(Color.Hex(0x5a0f2e)),
             Eyelid("upper").At(0, 780),
             Eyelid("lower").At(0, -780).Scaled(1, -1),
-            Kit.Text(Texts.Stage.Dying, TypeSize.Heading, Palette.Mist).InBook().At(0, -620))
+            Kit.Text(Texts.Stage.Dying, TypeSize.Heading).InBook().At(0, -620))
         .Filling().Playing(Faint).Hidden().As(out hud.die_frame);
 
     public static Node Vignette(Color color) => Kit.Box("vignette", "hud/vignette").Colored(color).Filling(-4);

@@ -49,7 +49,7 @@ static class PlayHud
     static Node Group(this Node group, out Node field) => group.Filling().Playing(Clips.FadeIn).Hidden().As(out field);
 
     static Node Counter(Picture icon, out Node amount) =>
-        new("counter", Kit.Glow(Palette.Mist.WithAlpha(0.5f), 96), Kit.Icon(icon, 58), Kit.Text("0").Pinned(Anchors.Left, 40).Playing(Pop).As(out amount));
+        new("counter", Kit.Glow(Palette.Cream.WithAlpha(0.75f), 104), Kit.Icon(icon, 58), Kit.Text("0").Pinned(Anchors.Left, 40).Playing(Pop).As(out amount));
 
     static Node EnemiesLeft(TutoUI hud) => Kit.Row(
             12,

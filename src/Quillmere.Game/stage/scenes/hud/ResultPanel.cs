@@ -50,7 +50,7 @@ static class ResultPanel
             Kit.InkText("", TypeSize.Small, Palette.PaperFaint).At(0, 338).Exposing(out Label memory),
             Kit.Divider(760, Palette.PaperFaint).At(0, 288),
             Kit.Column(10, lines).At(0, 8),
-            new Node("best_time", Kit.Chip(Words.BestTime, Palette.Amber).Named("mark").Hidden()).At(310, 226).Turned(-8).Awaiting(Boast).Exposing(out Animator best));
+            new Node("best_time", Kit.Chip(Words.BestTime, Palette.Amber).Named("mark").Hidden()).At(296, 226).Turned(-8).Scaled(1.3f).Awaiting(Boast).Exposing(out Animator best));
         foreach (var stamp in stamps)
         {
             sheet.Add(Splatter(stamp.Get<Image>().Color, festive: stamp == stamps[1]).At(stamp.Position).As(out var splatter));
