@@ -21,8 +21,9 @@ public static class FieldActions
         return next == target;
     }
 
-    /// <summary>Turns the node's upper side to a point, and then further by an angle. What is drawn pointing right needs 90.</summary>
-    public static void Face(this Node node, Vector2 point, float extraAngle) => node.WorldRotation = (point - node.WorldPosition).Angle() + extraAngle - 90;
+    /// <summary>Turns the node's upper side to a point, also below a mirrored parent, and then further by an angle. What is drawn pointing right needs 90.</summary>
+    public static void Face(this Node node, Vector2 point, float extraAngle) =>
+        node.Rotation = node.Parent!.ToLocalDirection(point - node.WorldPosition).Angle() + extraAngle - 90;
 }
 
 public static class Scatter

@@ -5,6 +5,7 @@ public static class EnemyClips
 {
     /// <summary>The glint of a wind-up.</summary>
     public const string Tell = "tell";
+    public const string TellStar = "tell-star";
 
     /// <summary>How long a ranged enemy winds up, in seconds.</summary>
     const float WindUp = 0.6f;
@@ -81,5 +82,5 @@ public static class EnemyClips
         .Squash("body", (0, 1), (WindUp - 0.08f, 0.82f), (WindUp, 1.18f, Ease.In), (0.95f, 1, Ease.Back))
         .Show(Tell, 0, WindUp)
         .Scale(Tell, (0, 0.1f), (WindUp, 0.8f, Ease.Linear))
-        .Turn(Tell, (0, 0), (WindUp, 180, Ease.In));
+        .Turn(TellStar, (0, 0), (WindUp, 180, Ease.In));
 }

@@ -43,9 +43,15 @@ public static class EnemyTemplates
 
     /// <summary>The glint that gathers while it winds up: red before a shot, since that will hurt.</summary>
     static Node Tell(EnemyBody body, EnemyKind kind) =>
-        new Node(EnemyClips.Tell, new Node("core").Scaled(0.5f).With(new Sprite("fx/star")))
+        new Node(EnemyClips.Tell, new Node(EnemyClips.TellStar).Scaled(0.5f).With(new Sprite("fx/star")))
+            .Holding(kind.Summons ? [] : [Sightline()])
             .At(body.Size * (kind.Summons ? new Vector2(0, 0.35f) : new Vector2(0.3f, 0.05f)))
             .OnLayer(Layers.Hazards)
             .Hidden()
             .With(new Sprite("fx/glow") { Color = Color.Hex(kind.Summons ? 0x9be86a : 0xff2d55) });
+
+    /// <summary>Points the way that the shot will fly, and so reaches into view from a shooter who stands just outside it.</summary>
+    static Node Sightline() =>
+        new Node("sightline", WeaponParts.Art("fx/streak").Tinted(Color.Hex(0xff2d55, 0.75f)).Scaled(2.2f, 1).Turned(-90).At(0, 1.3f))
+            .With(new LookAt { target_tr = GameMgr.instance.player.Node });
 }
