@@ -9,6 +9,7 @@ var root = new RootCommand("Quillmere's workshop.")
     SoundsVerb.Create(),
     AutoplayVerb.Create(),
     CampaignVerb.Create(),
+    MonkeyVerb.Create(),
     BenchVerb.Create(),
 };
 

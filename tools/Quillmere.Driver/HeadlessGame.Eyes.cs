@@ -43,7 +43,7 @@ public partial class HeadlessGame
           """
         : "The game is closed.";
 
-    static bool IsListening(Component component) => component is { IsLive: true } and (IPressHandler or IDragHandler);
+    internal static bool IsListening(Component component) => component is { IsLive: true } and (IPressHandler or IDragHandler);
 
     DriverException Failure(string problem) => new($"{problem}\n{Describe()}");
 }

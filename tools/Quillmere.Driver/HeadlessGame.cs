@@ -25,6 +25,9 @@ public partial class HeadlessGame : IDisposable
         Launch();
     }
 
+    /// <summary>Called when the game has saved for the last time, while its world can still be read.</summary>
+    public event Action? Quitting;
+
     /// <summary>What the build has baked, shared by all games.</summary>
     public static Assets BakedAssets => Baked.Value;
 
@@ -73,7 +76,11 @@ public partial class HeadlessGame : IDisposable
     /// <summary>Closes the window.</summary>
     public void Quit()
     {
-        world?.Quit();
+        if (world is null)
+            return;
+
+        world.Quit();
+        Quitting?.Invoke();
         Kill();
     }
 

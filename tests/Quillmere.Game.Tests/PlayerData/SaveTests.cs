@@ -24,11 +24,11 @@ public class SaveTests
     {
         using var game = TestGame.WithSave(Veteran.Prepare);
         Veteran.PrepareDevice(DataBase.instance);
-        string[] before = Veteran.State();
+        string[] before = SavedState.Read();
 
         game.Reload();
 
-        Assert.Equal(before, Veteran.State());
+        Assert.Equal(before, SavedState.Read());
         Assert.False(game.World.FixedFrameRate);
         Assert.Same(DataBase.instance.USER_INVEN_RUNE, Inventory.instance.rune_inventory);
         Assert.Empty(game.Log.Errors);
@@ -63,11 +63,11 @@ public class SaveTests
         inventory.DESTROY_CARD(inventory.get_card(0), inventory.equipped_card(CardType.Weapon));
         inventory.DESTROY_RUNE(inventory.equipped_rune(0));
         inventory.USE_ITEM("Blessing Card Pack [Epic]");
-        string[] before = Veteran.State();
+        string[] before = SavedState.Read();
 
         game.Reload();
 
-        Assert.Equal(before, Veteran.State());
+        Assert.Equal(before, SavedState.Read());
         Assert.Equal(-1, Inventory.instance.get_equip_value("Weapon"));
     }
 
@@ -95,12 +95,12 @@ public class SaveTests
     public void Quitting_before_the_load_leaves_the_save_alone()
     {
         using var game = TestGame.WithSave(Veteran.Prepare);
-        string[] before = Veteran.State();
+        string[] before = SavedState.Read();
 
         game.Relaunch();
         Assert.False(DataBase.instance.IS_DATA_LOADING_COMPT());
         game.Reload();
 
-        Assert.Equal(before, Veteran.State());
+        Assert.Equal(before, SavedState.Read());
     }
 }

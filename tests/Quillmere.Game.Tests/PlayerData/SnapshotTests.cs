@@ -50,15 +50,15 @@ public class SnapshotTests
             Prefs.SetString("STORY_REWARD2", "TRUE");
             json = new DataBox().ToJson();
             Veteran.PrepareDevice(DataBase.instance);
-            expected = Veteran.State();
+            expected = SavedState.Read();
         }
 
         using var game = TestGame.WithSave(Veteran.PrepareDevice);
         Assert.True(Restore(json));
-        Assert.Equal(expected, Veteran.State());
+        Assert.Equal(expected, SavedState.Read());
 
         game.Reload();
-        Assert.Equal(expected, Veteran.State());
+        Assert.Equal(expected, SavedState.Read());
         Assert.Equal("TRUE", Prefs.GetString("STORY_REWARD2"));
     }
 
@@ -67,14 +67,14 @@ public class SnapshotTests
     {
         using var game = TestGame.WithSave(data => data.SkipTutorials().ClearDreams(1));
         string older = new DataBox().ToJson();
-        string[] expected = Veteran.State();
+        string[] expected = SavedState.Read();
         Veteran.Prepare(DataBase.instance);
         DataBase.instance.SAVE_DATA();
 
         Assert.True(Restore(older));
         game.Reload();
 
-        Assert.Equal(expected, Veteran.State());
+        Assert.Equal(expected, SavedState.Read());
     }
 
     [Fact]
@@ -101,10 +101,10 @@ public class SnapshotTests
         ];
 
         using var game = TestGame.WithSave();
-        string[] before = Veteran.State();
+        string[] before = SavedState.Read();
         Assert.All(texts, text => Assert.False(Restore(text)));
         Assert.False(DataBoxInstance.instance.set_data(new DataBox { USER_IMGN = 5, READ_STORY = [] }));
-        Assert.Equal(before, Veteran.State());
+        Assert.Equal(before, SavedState.Read());
     }
 
     static string With(string json, string key, string? value)

@@ -1,9 +1,8 @@
-using System.Collections;
 using static Quillmere.Game.Inventory;
 
 namespace Quillmere.Game.Tests;
 
-/// <summary>A save in which nothing is at its default, and a way to compare two states.</summary>
+/// <summary>A save in which nothing is at its default.</summary>
 static class Veteran
 {
     public static void Prepare(DataBase data)
@@ -42,26 +41,4 @@ static class Veteran
         missions.dmission_datas.mission_data[DayMissionId.Bosses].is_complete = true;
         missions.achievement_datas[^1].current_progress = 3;
     }
-
-    /// <summary>Every public value of the data, the collection and the missions that should outlive a launch, a line each.</summary>
-    public static string[] State()
-    {
-        string[] passing = ["USER_NAME", "CALENDER_DAY_CHANGE_PROCESS", "get_dark_box", "DAY_MISSION_BACKUP", "USER_EQUIP_W", "USER_EQUIP_B", "USER_EQUIP_RUNE"];
-        object[] owners = [DataBase.instance, Inventory.instance, MissionModule.instance];
-        return
-        [
-            .. from owner in owners
-               from field in owner.GetType().GetFields()
-               where !field.IsStatic && !field.Name.StartsWith("DB_") && !passing.Contains(field.Name)
-               select $"{field.Name} = {Describe(field.GetValue(owner))}",
-        ];
-    }
-
-    static string Describe(object? value) => value switch
-    {
-        null or string or ValueType or Picture => $"{value}",
-        SceneObject or Delegate => "",
-        IEnumerable list => $"[{string.Join(", ", list.Cast<object?>().Select(Describe))}]",
-        _ => Describe(value.GetType().GetFields().Where(field => !field.IsStatic).Select(field => field.GetValue(value))),
-    };
 }
