@@ -9,8 +9,8 @@ sealed class Inspector
     const double SecondsToDoubt = 20;
     const double SecondsToStuck = 420;
 
-    /// <summary>What moves with the time away.</summary>
-    static readonly string[] Ticking = ["USER_ENERGY ="];
+    /// <summary>Energy comes back with the time away, and lessons that an old backup lacks stay learnt.</summary>
+    static readonly string[] MayChange = ["USER_ENERGY", "COMPT_", "FIRST_PLAY"];
 
     readonly TestGame game;
     string[]? stateAtQuit;
@@ -32,7 +32,7 @@ sealed class Inspector
     public void Check(double now)
     {
         var inventory = Inventory.instance;
-        Require(game.Log.Errors.All(error => error.Contains("unplugged")), $"An error was logged: {game.Log.Errors.LastOrDefault()}");
+        Require(game.Log.Errors.All(error => error.Contains(Monkey.Unplugged)), $"An error was logged: {game.Log.Errors.LastOrDefault()}");
         Require(Data is { USER_MONEY.Sign: >= 0, USER_ENERGY: >= 0, USER_IMGN: >= 0, USER_CRYSTAL: >= 0 }, "A balance is negative.");
         Require(inventory.item_inventory.All(item => item.own_count >= 0), "The count of an item is negative.");
         Require(inventory.rune_inventory.DistinctBy(rune => rune.KEY).Count() == inventory.rune_inventory.Count, "Two runes share a key.");
@@ -56,7 +56,7 @@ sealed class Inspector
         stateAtQuit = null;
     }
 
-    static string[] State() => [.. SavedState.Read().Where(line => !Ticking.Any(line.StartsWith))];
+    static string[] State() => [.. SavedState.Read().Where(line => !MayChange.Any(line.StartsWith))];
 
     static void Require(bool holds, string otherwise)
     {
@@ -74,7 +74,7 @@ sealed class Inspector
             return (game.World.Scene, hub.stage_time_m, hub.stage_time_s, game.Hud.now_page);
         if (!hub.IsInLobby)
             return game.World.Scene;
-        if (TutoMgr.instance is { } tour && tour != null)
+        if (TutoMgr.instance is { } tour)
             return ("tour", tour.event_index);
 
         return IsInDoubt(now + SecondsToDoubt / 2) && Time.Scale == 1 && game.CanTap($"@menu-{MainMenu.Effort}") ? ("lobby", now) : null;

@@ -3,7 +3,10 @@ namespace Quillmere.Driver;
 public sealed partial class Monkey
 {
     /// <summary>An address that no request reaches.</summary>
-    const string Unplugged = "unplugged";
+    internal const string Unplugged = "unplugged";
+
+    /// <summary>Leaving would get it out of a dead end before that was noticed, or lose the tour, which is given only once.</summary>
+    bool MustStay => inspector.IsInDoubt(Seconds) || TutoMgr.instance is not null;
 
     void Resize()
     {
@@ -32,8 +35,7 @@ public sealed partial class Monkey
 
     void Relaunch()
     {
-        // A relaunch would get it out of a dead end before that was noticed.
-        if (inspector.IsInDoubt(Seconds))
+        if (MustStay)
             return;
 
         if (luck.Next(4) == 0)

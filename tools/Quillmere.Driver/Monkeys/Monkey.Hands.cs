@@ -2,7 +2,7 @@ namespace Quillmere.Driver;
 
 public sealed partial class Monkey
 {
-    /// <summary>The weight of a button that ends a run or the game, which would otherwise cut every visit short.</summary>
+    /// <summary>The weight of a button that ends a run, an episode or the game, which would otherwise cut every visit short.</summary>
     const float Reluctance = 0.1f;
 
     readonly Dictionary<string, int> touches = [];
@@ -13,8 +13,13 @@ public sealed partial class Monkey
         ? $"{Coverage.CodeOf(button)} {Math.Min(button.btn_code_ex, 8)}"
         : node.Name;
 
-    static bool IsWayOut(Node node) => node.TryGet<BtnAction>() is { } button
-        && (Coverage.CodeOf(button), button.btn_code_ex) is (StageButton.GiveUp or StageButton.Pause, _) or (LobbyButton.Exit or TitleButton.Exit, LobbyExtra.Yes);
+    float Appeal(Node node) => node.TryGet<BtnAction>() is not { } button ? 1 : (Coverage.CodeOf(button), button.btn_code_ex) switch
+    {
+        (LobbyButton.Exit or TitleButton.Exit, LobbyExtra.Yes) => MustStay ? 0 : Reluctance,
+        (StageButton.GiveUp or StageButton.Pause or TheaterButton.Leave, 0) => Reluctance,
+        (LobbyButton.StartStage or LobbyButton.Nightmare or LobbyButton.AskToMix, _) => 1 / Reluctance,
+        _ => 1,
+    };
 
     void TapSomething() => Tap(Something());
 
@@ -29,9 +34,9 @@ public sealed partial class Monkey
     }
 
     /// <summary>Taps along a row of like things, which is how three pieces get into a mix.</summary>
-    void Browse()
+    void Browse(Func<Node, bool>? wanted = null)
     {
-        if (HitTest.At(Something()) is not { } first)
+        if (HitTest.At(Something(wanted)) is not { } first)
             return;
 
         var row = Sight.Nodes().Where(node => node.Name == first.Name && node.CatchesPointer).SkipWhile(node => node != first).Take(4).ToList();
@@ -112,7 +117,7 @@ public sealed partial class Monkey
         var kinds = Sight.Nodes().Where(node => node.CatchesPointer && wanted(node) && Sight.IsInView(node)).GroupBy(KindOf).ToList();
         while (kinds.Count > 0)
         {
-            var kind = Pick(kinds, kind => (IsWayOut(kind.First()) ? Reluctance : 1) / (1 + touches.GetValueOrDefault(kind.Key)));
+            var kind = Pick(kinds, kind => Appeal(kind.First()) / (1 + touches.GetValueOrDefault(kind.Key)));
             kinds.Remove(kind);
             Node[] nodes = [.. kind];
             luck.Shuffle(nodes);

@@ -1,14 +1,28 @@
 namespace Quillmere.Driver;
 
-// Chance alone would take hours to meet a boss or to finish the tour.
+// Chance alone would take hours to meet a boss, to read an episode or to fill a mix.
 public sealed partial class Monkey
 {
     static GameMgr Hub => GameMgr.instance;
 
     /// <summary>Now and then brings on what a better player would come to, and tells whether it did.</summary>
-    bool Hurry()
+    bool Hurry() => !Hub.scene_cut_duration && (Hub.IsInStage ? HurryRun() : luck.Next(2) == 0 && HurryOutsideRun());
+
+    bool HurryOutsideRun()
     {
-        if (Hub.scene_cut_duration || !Hub.IsInStage || Time.Scale != 1 || Hub.stage_over != 0 || Hub.stage_time_s + Hub.stage_time_m == 0)
+        if (Hub.this_scene == SceneTag.Theater)
+            Wheel();
+        else if (Hub.IsInLobby && (game.Lobby.is_mixing_cards || game.Lobby.is_mixing_runes) && !game.Lobby.mix_go_btn.Active)
+            Browse(node => node.TryGetAbove<ScrollView>() is { } grid && grid.Node != node);
+        else
+            return false;
+
+        return true;
+    }
+
+    bool HurryRun()
+    {
+        if (Time.Scale != 1 || Hub.stage_over != 0 || Hub.stage_time_s + Hub.stage_time_m == 0)
             return false;
 
         switch (luck.Next(40))

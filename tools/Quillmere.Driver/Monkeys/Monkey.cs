@@ -26,7 +26,7 @@ public sealed partial class Monkey
             (70, TapSomething),
             (3, TapAnywhere),
             (4, Hammer),
-            (5, Browse),
+            (3, () => Browse()),
             (8, Drag),
             (2, Interrupt),
             (5, Wheel),
