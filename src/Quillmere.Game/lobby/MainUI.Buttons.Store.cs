@@ -6,7 +6,7 @@ public sealed partial class MainUI
     {
         switch (button, extra)
         {
-            case (LobbyButton.StoreTab, _): store_tab_set(extra); break;
+            case (LobbyButton.StoreTab, >= 0 and < StoreTab.Count): store_tab_set(extra); break;
             case (LobbyButton.PackageProduct or (>= LobbyButton.CurrencyProduct and <= LobbyButton.PackTabProduct), _): press_product(button, extra); break;
             case (LobbyButton.Bundle0, _): bf_disp_set(0, extra); break;
             case ( >= LobbyButton.Bundle1 and <= LobbyButton.Bundle7, _): bf_disp_set(button - LobbyButton.Bundle1 + 1, extra); break;

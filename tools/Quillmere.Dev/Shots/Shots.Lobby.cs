@@ -39,6 +39,7 @@ static partial class Shots
             game.TapAndSettle("@OpenContact");
             game.Shot("lobby-contact");
             game.Back();
+            game.Wait(0.5);
         }),
         LobbyPanel("lobby-exit", lobby => lobby.escape_process()),
         LobbyPanel("lobby-review", lobby => lobby.review_quest()),

@@ -25,6 +25,12 @@ static partial class Shots
         }),
         new("store-duplicates", () => TestGame.InStore(StoreTab.Packages, data => data.GiveSkin(5).GiveCard(Inventory.CardType.Blessing, 1, level: 5)), game =>
         {
+            game.TapWare("@lasting-0");
+            game.Shot("store-gift-calendar");
+            game.TapAndSettle("@take-gift");
+            game.Wait(1);
+            game.Shot("store-received-calendar");
+            game.TapAndSettle("@CloseSpecialCalendar");
             game.TapWare("@lasting-1");
             game.Shot("store-gift-lasting");
             game.TapAndSettle("@take-gift");
@@ -54,6 +60,9 @@ static partial class Shots
         {
             game.TapWare("@pack-3-odds");
             game.Shot("packs-odds");
+            game.Back();
+            game.TapWare("@pack-0-x10");
+            game.Shot("packs-confirm");
             game.Back();
             game.BuyPacks(PackCode.Memory, 10);
             game.Shot("packs-cut");

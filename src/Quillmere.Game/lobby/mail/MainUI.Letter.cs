@@ -92,7 +92,7 @@ public sealed partial class MainUI
             return;
         }
 
-        row.alert_obj.Active = false;
+        find_post_alert(letter.KEY)?.Active = false;
         PageKeys.MarkPostRead(letter.KEY);
         alert_case.under_menu_alert_set("");
         pi_get_label_set(index);

@@ -104,13 +104,11 @@ public sealed partial class MainUI
             delete_posts(row => row.KEY == WelcomeLetterKey);
     }
 
-    public PostAlert? find_post_alert_element(string compare_key) => post_alert_case.Find(alert => alert.post_key == compare_key);
+    public PostAlert? find_post_alert_element(string compare_key) => post_alert_case.Find(alert => alert.post_key == compare_key && alert.alert_obj.Active);
 
     public Node? find_post_alert(string compare_key) => find_post_alert_element(compare_key)?.alert_obj;
 
     public bool post_alert_is_enable() => WebModule.instance.CONNECTION && post_alert_case.Exists(alert => alert.alert_obj.Active);
-
-    public void all_post_alert_off() => post_alert_case.ForEach(alert => alert.alert_obj.Active = false);
 
     IEnumerator<Wait> post_load_cmpt_check()
     {

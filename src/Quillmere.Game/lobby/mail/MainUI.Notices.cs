@@ -62,8 +62,6 @@ public sealed partial class MainUI
 
     public bool notice_alert_is_enable() => WebModule.instance.CONNECTION && notice_alert_case.Exists(alert => alert.alert_obj.Active);
 
-    public void all_notice_alert_off() => notice_alert_case.ForEach(alert => alert.alert_obj.Active = false);
-
     static Node add_on_top(ScrollView list, Node row)
     {
         list.Content.Add(row).SiblingIndex = 0;

@@ -97,6 +97,7 @@ public sealed partial class MainUI
     void open_store_at(int row)
     {
         int tab = row <= LobbyExtra.MoneyRow ? StoreTab.Currencies : row == LobbyExtra.PackRow ? StoreTab.Packs : StoreTab.Items;
+        Log.Info($"Tab Code : {tab}");
         if (!store_disp.Active)
             main_menu_set(MainMenu.Store);
 

@@ -43,11 +43,11 @@ static class PackResults
         foreach (var relay in table.GetAll<AnimEvent>())
             relay.result_card_script = ui.result_card_script;
 
-        return PackCut.Night("pack-results").Holding(
+        return PackCut.Night("pack-results").FadingOut().Holding(
             Kit.Row(
                 16,
-                StoreParts.Purse("icons/imgn", out ui.value_user_imgn_gacha, LobbyExtra.ImgnRow),
-                StoreParts.Purse("icons/crystal", out ui.value_user_crystal_gacha, LobbyExtra.PackRow)).Pinned(Anchors.Top, 0, -22),
+                LobbyFrame.TopUp("icons/imgn", out ui.value_user_imgn_gacha, LobbyExtra.ImgnRow),
+                LobbyFrame.TopUp("icons/crystal", out ui.value_user_crystal_gacha, LobbyExtra.PackRow)).Pinned(Anchors.Top, 0, -22),
             Kit.Row(12, Kit.Icon(null, 104).Turned(8).Exposing(out ui.img_gacha_result_card_pack), Kit.Heading(Words.ResultsTitle))
                 .OnCorner(new Vector2(0.5f, 0.75f), 0, 184),
             table,
@@ -65,12 +65,12 @@ static class PackResults
     {
         var front = CardTiles.Pair(1, out var weapon, out var blessing).Named("front");
         var sensor = Kit.Pressable(new Node("sensor").Sized(CardSize.X, CardSize.Y), LobbyButton.ResultCard, ResultCard.result_of(slot) + 1).Named($"result-{slot}");
-        var crystals = Kit.Column(
-            8,
+        var crystals = Kit.Flat(Palette.Ink.WithAlpha(0.85f), rounded: true).Sized(164, 150).Holding(Kit.Column(
+            6,
             Kit.Chip(Words.Duplicate, Palette.Mist),
-            Kit.Row(0, Kit.Icon("icons/crystal", 80), Kit.Text("", TypeSize.Large).Exposing(out Label value)));
+            Kit.Row(2, Kit.Icon("icons/crystal", 68), Kit.Text("", TypeSize.Body).Exposing(out Label value))));
         var mark = Kit.Chip("NEW", Palette.Amber).Turned(10).At(-CardSize.X / 2 + 44, CardSize.Y / 2 - 12).Playing(Clips.Pulse).Hidden();
-        var card = new Node("card", Kit.Box("back", "store/card-back").Sized(CardSize.X, CardSize.Y).Hidden(), front, crystals.Named("crystals").At(0, 56).Hidden(), mark);
+        var card = new Node("card", Kit.Box("back", "store/card-back").Sized(CardSize.X, CardSize.Y).Hidden(), front, crystals.Named("crystals").At(0, 48).Hidden(), mark);
         var node = table.Add(new Node($"slot-{slot}", card, sensor).At(place).Scaled(slot == ResultCard.SingleSlot ? SingleScale : 1).Hidden());
         node.With(new AnimEvent { result_card_index = slot }).Playing(CardMotion);
         return new ResultCard.ResultCardData(node, sensor, node.Get<Animator>(), mark, node, value, weapon, blessing);

@@ -80,12 +80,13 @@ static class SleepScreen
         return carousel.With(new ScrollMgr { SIZE = StageSelector.SIZE, scroll_bar = ui.scroll_stage_selector, target_speed = FlickSpeed });
     }
 
+    /// <summary>It hangs below its page, beside the play button, where the side menu does not reach even in the lowest window.</summary>
     static Node NightmareButton(out Label caption) => Kit.Pressable(
         new Node(
             "medal",
             Kit.Box("plate", "ui/button-danger", Kit.Icon("icons/nightmare").Filling(16, 12, 16, 28)).Sized(132, 132).Pinned(Anchors.Top),
             Kit.Text(MainUI.NightmareOffer, 28).OnCorner(Anchors.Bottom, 0, 18).Exposing(out caption)).Sized(150, 152),
-        LobbyButton.Nightmare).Sounding(null).Pinned(Anchors.BottomRight, -22, -134);
+        LobbyButton.Nightmare).Sounding(null).Pinned(Anchors.BottomRight, -66, 10 - FootHeight);
 
     static Node Arrow(MainUI ui, string name, Picture icon, int slots) =>
         Kit.Pressable(new Node("arrow", Kit.Icon(icon, 92)).Sized(120, 220)).Named(name)

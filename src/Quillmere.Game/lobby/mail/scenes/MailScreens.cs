@@ -39,7 +39,7 @@ static class MailScreens
                 16,
                 Kit.Button(Words.SelectAll, LobbyButton.SelectedMail, 1).Named("select-all-mail").Sized(320, 108),
                 Kit.Button(ButtonLook.Danger, Words.Delete, LobbyButton.SelectedMail, 0).Named("delete-mail").Sized(320, 108))
-                .Pinned(Anchors.BottomLeft).Playing(Clips.FadeIn).Hidden().As(out ui.post_disp_dels_btn_obj),
+                .Pinned(Anchors.BottomLeft).Playing(Clips.FadeIn).FadingOut().Hidden().As(out ui.post_disp_dels_btn_obj),
             toggle.Pinned(Anchors.BottomRight)).Filling(Side, Top, Side, Bottom).As(out ui.post_list_disp);
         return StoreParts.TallDialog("mail-box", Words.MailTitle, list, Letter(ui)).Closable(LobbyButton.CloseMailBox).As(out ui.post_disp);
     }
@@ -67,7 +67,7 @@ static class MailScreens
         Kit.Spinner().Hidden().As(out loading));
 
     static Node Reading(string name, Node sheet, Node button) => Kit
-        .Cover(name).Filling(Side, Top, Side, Bottom).Playing(Clips.FadeIn).Hidden()
+        .Cover(name).Filling(Side, Top, Side, Bottom).Playing(Clips.FadeIn).FadingOut().Hidden()
         .Holding(sheet.Filling(0, 0, 0, ButtonRoom), button.Pinned(Anchors.Bottom));
 
     static Node Sheet(string name, float foot, out Label title, out Label content, out ScrollView view) => Kit.Paper(

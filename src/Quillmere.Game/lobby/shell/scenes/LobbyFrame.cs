@@ -18,6 +18,15 @@ public static class LobbyFrame
     /// <summary>A currency's pill that can be warned.</summary>
     public static Node Purse(Picture icon, out Label amount, float width = 330) => Kit.Pill(icon, width: width).Captioned(out amount).Warnable();
 
+    /// <summary>A purse that leads to the store's row that fills it, one of <see cref="LobbyExtra"/>'s.</summary>
+    public static Node TopUp(Picture icon, out Label amount, int row)
+    {
+        var pill = Purse(icon, out amount);
+        amount.Node.Filling(84, 4, 78, 12);
+        pill.Add(Kit.Icon("icons/plus", 44).Pinned(Anchors.Right, -24, 4));
+        return Kit.Pressable(new Node("purse", pill).Sized(pill.Size.X, pill.Size.Y), LobbyButton.StoreShortcut, row).Named($"purse-{row}");
+    }
+
     /// <summary>A captioned button of the header's row of shortcuts, such as those in <see cref="MainUI.event_dock"/>.</summary>
     public static Node Shortcut(Picture icon, string caption, LobbyButton code, int extra = 0, StateMachine? motion = null) => Kit.Pressable(
         new Node(

@@ -22,25 +22,13 @@ static class LobbyHeader
 
     static Node Currencies(MainUI ui)
     {
-        var energy = LobbyFrame.Purse("icons/energy", out ui.value_user_energy).Holding(
-            Kit.Flat(Palette.Ink, rounded: true).Sized(150, 38).OnCorner(Anchors.Bottom, 10, -4)
-                .Holding(Kit.InkText("", TypeSize.Tiny, Palette.Mist).Exposing(out ui.value_energy_recover_time)));
-        var money = LobbyFrame.Purse("icons/money", out ui.value_user_money);
-        var imgn = LobbyFrame.Purse("icons/imgn", out ui.value_user_imgn);
-        ui.value_panel_anim = [energy.Get<Animator>(), imgn.Get<Animator>(), money.Get<Animator>()];
-
-        return Kit.Row(
-            17,
-            TopUp(energy, "energy", LobbyExtra.EnergyRow),
-            TopUp(money, "money", LobbyExtra.MoneyRow),
-            TopUp(imgn, "imgn", LobbyExtra.ImgnRow)).Named("currencies").Pinned(Anchors.Top, 0, -26);
-    }
-
-    /// <summary>Makes a purse lead to the store's row that fills it.</summary>
-    static Node TopUp(Node purse, string name, int row)
-    {
-        purse.Add(Kit.Icon("icons/plus", 32).OnCorner(Anchors.Left, 76, -16));
-        return Kit.Pressable(new Node("purse", purse).Sized(purse.Size.X, purse.Size.Y), LobbyButton.StoreShortcut, row).Named(name);
+        var energy = LobbyFrame.TopUp("icons/energy", out ui.value_user_energy, LobbyExtra.EnergyRow).Named("energy");
+        var money = LobbyFrame.TopUp("icons/money", out ui.value_user_money, LobbyExtra.MoneyRow).Named("money");
+        var imgn = LobbyFrame.TopUp("icons/imgn", out ui.value_user_imgn, LobbyExtra.ImgnRow).Named("imgn");
+        ui.value_panel_anim = [.. new[] { energy, imgn, money }.Select(purse => purse.Find("pill").Get<Animator>())];
+        energy.Find("pill").Add(Kit.Flat(Palette.Ink, rounded: true).Sized(150, 38).OnCorner(Anchors.Bottom, 10, -4)
+            .Holding(Kit.InkText("", TypeSize.Tiny, Palette.Mist).Exposing(out ui.value_energy_recover_time)));
+        return Kit.Row(17, energy, money, imgn).Named("currencies").Pinned(Anchors.Top, 0, -26);
     }
 
     static Node SideMenu(MainUI ui)

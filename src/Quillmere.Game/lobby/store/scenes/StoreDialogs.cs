@@ -18,7 +18,7 @@ static class StoreDialogs
     public static Node Gifts(MainUI ui)
     {
         ui.VIRTUAL_PURCHASE_DISP = [.. Enumerable.Range(0, PurchaseCode.Names.Length).Select(code => Gift(ui, code))];
-        return Kit.Cover("gifts").Holding(ui.VIRTUAL_PURCHASE_DISP).Hidden().As(out ui.VIRTUAL_LOGIC_DISP_BC);
+        return Kit.Cover("gifts").Holding(ui.VIRTUAL_PURCHASE_DISP).FadingOut().Hidden().As(out ui.VIRTUAL_LOGIC_DISP_BC);
     }
 
     public static Node SpecialCalendar(MainUI ui) =>

@@ -42,7 +42,7 @@ static class StoreParts
 
     /// <summary>A frameless modal in which a reward is presented.</summary>
     public static Node Presentation(string name, params IEnumerable<Node> content) =>
-        Kit.Modal(name, Kit.Column(40, content)).Colored(Palette.Backdrop.WithAlpha(0.93f));
+        Kit.Modal(name, Kit.Column(40, content)).Colored(Palette.Backdrop.WithAlpha(0.97f));
 
     /// <summary>A dialog that grows with the window, for a list.</summary>
     public static Node TallDialog(string name, string title, params IEnumerable<Node> content)
@@ -60,15 +60,6 @@ static class StoreParts
         Kit.Row(8, Kit.Icon(CurrencyIcon(inImgn), 52), Kit.Caption(look, $"{amount}", TypeSize.Body));
 
     public static Picture CurrencyIcon(bool imgn) => imgn ? "icons/imgn" : "icons/crystal";
-
-    /// <summary>A pill that leads to a row of the store.</summary>
-    public static Node Purse(Picture icon, out Label amount, int row)
-    {
-        var pill = LobbyFrame.Purse(icon, out amount);
-        amount.Node.Filling(84, 4, 78, 12);
-        pill.Add(Kit.Icon("icons/plus", 44).Pinned(Anchors.Right, -24, 4));
-        return Kit.Pressable(new Node("purse", pill).Sized(pill.Size.X, pill.Size.Y), LobbyButton.StoreShortcut, row).Named($"purse-{row}");
-    }
 
     /// <summary>A word on a tile's lower edge.</summary>
     static Node Tag(Node text) => Kit.Flat(Color.White, rounded: true).Padded(12, 4).Holding(text).OnCorner(Anchors.Bottom, 0, 12);

@@ -19,9 +19,9 @@ static class StoreScreen
         Kit.Box("awning", "store/awning").Wide(176).Pinned(Anchors.Top),
         Kit.Row(
             16,
-            StoreParts.Purse("icons/money", out ui.value_user_money_store, LobbyExtra.MoneyRow),
-            StoreParts.Purse("icons/imgn", out ui.value_user_imgn_store, LobbyExtra.ImgnRow),
-            StoreParts.Purse("icons/crystal", out ui.value_user_crystal_store, LobbyExtra.PackRow)).Pinned(Anchors.Top, 0, -22),
+            LobbyFrame.TopUp("icons/money", out ui.value_user_money_store, LobbyExtra.MoneyRow),
+            LobbyFrame.TopUp("icons/imgn", out ui.value_user_imgn_store, LobbyExtra.ImgnRow),
+            LobbyFrame.TopUp("icons/crystal", out ui.value_user_crystal_store, LobbyExtra.PackRow)).Pinned(Anchors.Top, 0, -22),
         Kit.Well(Kit.Box("marker", "ui/tab-on").Sized(TabWidth, TabHeight).As(out ui.store_tab_selector_rect))
             .Sized(StoreParts.ShelfWidth, TabHeight).Pinned(Anchors.Top, 0, -TabsTop)
             .Holding(Enumerable.Range(0, StoreTab.Count).Select(tab => Tab(ui, tab))))
