@@ -18,6 +18,9 @@ sealed class Footwork
     /// <summary>The cosine of the widest angle at which an aimed weapon still hits.</summary>
     const float WellAimed = 0.9f;
 
+    /// <summary>What each choice made far from a boss adds to the urge to get there, until it wades through whatever is in the way.</summary>
+    const float ImpatienceStep = 0.05f;
+
     // What each consideration weighs.
     const float FearUnhurt = 3;
     const float FearDying = 10;
@@ -34,6 +37,7 @@ sealed class Footwork
     readonly List<Threat> near = [];
     Vector2 heading;
     Vector2 facing;
+    float impatience;
 
     /// <summary>How far a point lies outside a shape; negative inside.</summary>
     public static float Gap(in Shape shape, Vector2 point)
@@ -80,7 +84,7 @@ sealed class Footwork
     }
 
     /// <summary>Where it would go if nothing hurt; the longer, the keener it is.</summary>
-    static Vector2 Wish(Glance seen, Vector2 here)
+    Vector2 Wish(Glance seen, Vector2 here)
     {
         var (pull, strongest, finest) = (Vector2.Zero, 0f, Vector2.Zero);
         foreach (var (position, worth) in seen.Lures)
@@ -95,7 +99,12 @@ sealed class Footwork
         // The best single lure breaks the tie between two heaps.
         var wish = (pull.Normalized() + finest).Normalized() * (Greed * MathF.Min(MathF.Sqrt(strongest), 1.5f));
         if (seen.Quarry is { } quarry)
-            wish += (quarry.Center - here).Normalized() * (Math.Clamp(Gap(quarry, here) - Reach, -1, 1.5f) * (seen.IsBossFight ? BossPursuit : Pursuit));
+        {
+            float gap = Gap(quarry, here);
+            impatience = seen.IsBossFight && gap > Horizon ? impatience + ImpatienceStep : 0;
+            wish += (quarry.Center - here).Normalized() * (Math.Clamp(gap - Reach, -1, 1.5f) * (seen.IsBossFight ? BossPursuit + impatience : Pursuit));
+        }
+
         return wish;
     }
 

@@ -24,6 +24,9 @@ public sealed record RunReport
     /// <summary>The most enemies that lived at once.</summary>
     public required int LargestCrowd { get; init; }
 
+    /// <summary>The closest that it came to death, in percent of its health.</summary>
+    public required float LowestHealth { get; init; }
+
     public required int Money { get; init; }
 
     public required int Boxes { get; init; }
@@ -35,5 +38,5 @@ public sealed record RunReport
 
     public override string ToString() =>
         $"{(IsCleared ? "clear" : "lost ")} {Seconds / 60,2}:{Seconds % 60:00}  boss {(BossSeconds is { } boss ? $"{boss} s" : "-"),5}  level {Level,2}  "
-        + $"awakened {Awakenings}  kills {Kills,4}  crowd {LargestCrowd,3}  money {Money,6}  boxes {Boxes}";
+        + $"awakened {Awakenings}  kills {Kills,4}  crowd {LargestCrowd,3}  money {Money,6}  boxes {Boxes,2}  lowest {LowestHealth,2:F0}%";
 }

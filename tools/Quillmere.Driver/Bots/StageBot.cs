@@ -21,6 +21,7 @@ public sealed class StageBot(TestGame game)
     readonly Queue<Glance> memory = new(Enumerable.Range(0, GlancesBehind + 1).Select(_ => new Glance()));
     int? bossMetAt;
     int largestCrowd;
+    float lowestHealth = 100;
 
     /// <summary>It never moves, and only picks cards.</summary>
     public bool IsIdle { get; init; }
@@ -44,6 +45,7 @@ public sealed class StageBot(TestGame game)
                 Steer();
             game.Frame(FramesPerGlance);
             largestCrowd = Math.Max(largestCrowd, Hub.enemy_count);
+            lowestHealth = MathF.Min(lowestHealth, 100 - game.Player.get_lost_hp_ratio());
             if (Hub.enemy_pool.boss_obj_point != null)
                 bossMetAt ??= Seconds;
         }
@@ -79,6 +81,7 @@ public sealed class StageBot(TestGame game)
         Level = game.Player.level,
         Kills = Hub.kill_count,
         LargestCrowd = largestCrowd,
+        LowestHealth = lowestHealth,
         Money = Hub.stage_money,
         Boxes = Hub.stage_box,
         Weapons = [.. Hub.equip.wr_list.Select((rate, place) =>
