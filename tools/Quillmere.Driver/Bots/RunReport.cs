@@ -4,7 +4,7 @@ namespace Quillmere.Driver;
 public readonly record struct WeaponReport(int Code, int Level, float Share)
 {
     /// <summary>Its name among the <see cref="WeaponCode"/>s.</summary>
-    public string Name => typeof(WeaponCode).GetFields()[Code].Name;
+    public string Name => typeof(WeaponCode).GetFields().ToDictionary(code => code.GetValue(null)!)[Code].Name;
 }
 
 /// <summary>How one run of the bot went. Times are by the stage's clock.</summary>
