@@ -19,6 +19,8 @@ public static class SceneCatalog
         ("Tower", () => StageScene.Build(StageScene.TowerCode, nightmare: false)),
     ];
 
+    public static int Count => Scenes.Length;
+
     /// <summary>The index of a name; -1 if there is no such scene.</summary>
     public static int IndexOf(string name) => Array.FindIndex(Scenes, scene => scene.Name == name);
 

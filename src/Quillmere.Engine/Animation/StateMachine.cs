@@ -46,6 +46,16 @@ public sealed class StateMachine
         return this;
     }
 
+    /// <summary>The clip that a parameter starts from any state, and those that follow it by themselves; for the content check.</summary>
+    public IEnumerable<Clip> Sequence(string parameter)
+    {
+        List<int> states = [.. AnyStateTransitions.Where(rule => rule.Parameter == BitOf(parameter)).Select(rule => rule.To)];
+        for (int i = 0; i < states.Count; i++)
+            states.AddRange([.. Transitions.Where(rule => rule.From == states[i] && rule.Parameter == 0).Select(rule => rule.To).Except(states)]);
+
+        return states.Select(state => clips[state]);
+    }
+
     /// <summary>A parameter's bit; 0 for an unknown one.</summary>
     internal ulong BitOf(string? parameter)
     {

@@ -30,10 +30,13 @@ sealed partial class NameCheck
     {
         var texts = literals.Select(literal => literal.Text).ToHashSet();
         var named = pictures.Concat(sounds).Where(name => mentions.Any(mention => mention.Pattern.IsMatch(name))).Select(FileOf).ToHashSet();
+        string[] suffixes = [.. texts.Where(text => Suffix().IsMatch(text))];
+        bool IsNamed(string name) => named.Contains(name) || suffixes.Any(suffix => name.EndsWith(suffix) && IsNamed(name[..^suffix.Length]));
+
         return pictures.Concat(sounds)
             .Select(FileOf)
             .Distinct()
-            .Where(name => !named.Contains(name) && !texts.Contains(name[(name.IndexOf('/') + 1)..]))
+            .Where(name => !IsNamed(name) && !texts.Contains(name[(name.IndexOf('/') + 1)..]))
             .Select(name => $"nothing uses \"{name}\"");
     }
 
@@ -45,6 +48,10 @@ sealed partial class NameCheck
         bool isPrefix = literal.Text[^1] is '/' or '-' or '#';
         return new Regex($"^{string.Join(".*", fixedParts.Select(Regex.Escape))}{(isPrefix ? "" : "$")}");
     }
+
+    /// <summary>What code adds to a name to get that of a variant, such as "-awakened".</summary>
+    [GeneratedRegex("^-[a-z]+$")]
+    private static partial Regex Suffix();
 
     /// <summary>A hole may hold a string of its own, at which the literal was cut short.</summary>
     [GeneratedRegex(@"\{[^}]*\}?")]

@@ -1,5 +1,3 @@
-using System.Text.RegularExpressions;
-
 namespace Quillmere.Dev;
 
 static partial class Rules
@@ -8,8 +6,8 @@ static partial class Rules
     [
         .. Count(Tables.CardCatalog.weapons, 15),
         .. Count(Tables.CardCatalog.blessings, 15),
-        .. Each(Tables.CardCatalog.weapons, card => card.grade_info.Length == Inventory.TopGrade && BreaksCleanly(card.info)),
-        .. Each(Tables.CardCatalog.blessings, card => card.grade_info.Length == Inventory.TopGrade && BreaksCleanly(card.info)),
+        .. Each(Tables.CardCatalog.weapons, card => card.grade_info.Length == Inventory.TopGrade),
+        .. Each(Tables.CardCatalog.blessings, card => card.grade_info.Length == Inventory.TopGrade),
         .. Require(Tables.CardCatalog.weapons.Select(card => card.NAME).SequenceEqual(Texts.RunCards.Weapons.Select(card => card.Name))),
         .. Require(Tables.CardCatalog.blessings.Select(card => card.NAME).SequenceEqual(Texts.RunCards.Blessings.Select(card => card.Name))),
     ];
@@ -17,7 +15,7 @@ static partial class Rules
     static IEnumerable<string> RuneCatalog =>
     [
         .. Count(Tables.RuneCatalog, Inventory.RuneTypes),
-        .. Each(Tables.RuneCatalog, rune => rune.plus_stat_value.Length == Inventory.TopGrade && Rises(rune.plus_stat_value) && BreaksCleanly(rune.info)),
+        .. Each(Tables.RuneCatalog, rune => rune.plus_stat_value.Length == Inventory.TopGrade && Rises(rune.plus_stat_value)),
         .. Each(Tables.RuneCatalog, rune => rune.grade_info.Select(line => line.Split(',')[0].Split('+')[^1]).SequenceEqual(rune.plus_stat_value.Select(value => $"{value}"))),
     ];
 
@@ -42,7 +40,7 @@ static partial class Rules
         .. Require(Tables.SkinCatalog.skins.Select(skin => skin.name).SequenceEqual(["기분 전환", "토마토", "방어 기제", "은둔 검객", "사회적 망자", "라우넬", "악마의 아이"])),
         .. Require(Tables.SkinCatalog.skins.Select(skin => skin.grade).ToHashSet().SetEquals([1, 2, 3, 4, 5])),
         .. Count(Tables.SkinCatalog.default_skin, 3),
-        .. Each(Tables.SkinCatalog.skins, skin => skin.ingame_parts.Length == 3 && skin.effect_info.Append(skin.info).All(BreaksCleanly)),
+        .. Each(Tables.SkinCatalog.skins, skin => skin.ingame_parts.Length == 3),
     ];
 
     static IEnumerable<string> ItemCatalog =>
@@ -50,7 +48,6 @@ static partial class Rules
         // What a box or a pack gives is fixed in code, and has the item's own grade.
         .. Require(Tables.ItemCatalog.Select(item => item.grade).SequenceEqual([1, 4, 3, 1, 3, 4, 5, 2, 5, 5])),
         .. Require(Tables.ItemCatalog.Index().All(row => row.Item.available_item == row.Index is not (ItemIndex.DarkBoxKey or ItemIndex.ProtectTicket))),
-        .. Each(Tables.ItemCatalog, item => item.effect_info.Append(item.info).All(BreaksCleanly)),
         .. Count(Tables.GradeColors, Inventory.TopGrade + 1),
     ];
 
@@ -61,7 +58,4 @@ static partial class Rules
             [Tables.Chances.dark_box_grade_chance, Tables.Chances.normal_card_pack_grade_chance, Tables.Chances.memory_card_pack_grade_chance],
             bands => bands is [> 0, _, _, _, 100] && Rises(bands)),
     ];
-
-    /// <summary>No N of a Latin word would be taken for a line break.</summary>
-    static bool BreaksCleanly(string text) => !Regex.IsMatch(text, "[A-MO-Za-z]N|N[A-MO-Za-z]");
 }

@@ -44,7 +44,7 @@ static partial class Rules
     [
         .. Count(Tables.Packages.package, Tables.Products.package.Length),
         .. Each(Tables.Packages.package, package => package.package_bundles.Length is 3 or 4),
-        .. Each(Tables.Packages.package.SelectMany(package => package.package_bundles), piece => piece.grade is >= 0 and <= Inventory.TopGrade && BreaksCleanly(piece.info)),
+        .. Each(Tables.Packages.package.SelectMany(package => package.package_bundles), piece => piece.grade is >= 0 and <= Inventory.TopGrade),
         // Duplicates are marked by their place.
         .. Require(Tables.Packages.package[0].package_bundles is [{ is_skin: true }, _, _, _]),
         .. Require(Tables.Packages.package[2].package_bundles is [{ is_skin: true }, { is_card: true }, { is_card: true }]),

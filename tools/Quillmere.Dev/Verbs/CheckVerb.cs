@@ -4,23 +4,25 @@ static class CheckVerb
 {
     public static Command Create()
     {
-        var unused = new Option<bool>("--unused") { Description = "Also reports pictures and sounds that nothing names." };
-        var command = new Command("check", "Lints the content: tables, texts, glyphs, and the names of pictures and sounds.") { unused };
-        command.SetAction(given => Run(given.GetValue(unused)));
+        var command = new Command("check", "Lints the content: tables, texts, glyphs, clips, and the names of pictures and sounds.");
+        command.SetAction(_ => Run());
         return command;
     }
 
-    static int Run(bool reportUnused)
+    static int Run()
     {
         var assets = Assets.Load(Assets.Locate());
         var literals = Literal.InGame();
         var names = new NameCheck(assets, literals);
+        var brokenTables = TableCheck.Problems(assets);
         string[] problems =
         [
-            .. TableCheck.Problems(assets),
+            .. brokenTables,
             .. GlyphCheck.Problems(assets.Fonts, literals),
             .. names.Dangling(),
-            .. reportUnused ? names.Unused() : [],
+
+            // Scenes cannot be built from broken tables.
+            .. brokenTables.Count == 0 ? ClipCheck.Problems() : [],
         ];
 
         // A fault in a baked copy is mended in its source.

@@ -28,6 +28,7 @@ static class Weeper
         .ScaleY("body", (2.7f, 1), (3.05f, 0, Ease.In))
         .Y("figure", (0.9f, 0), (2.5f, 0.6f), (2.95f, 0.6f), (Bursts, 1.8f, Ease.In))
         .Event<AnimEvent>(0.8f, e => e.sound_bid_transform())
+        .Event<AnimEvent>(1.3f, e => e.play_noise_sfx())
         .Event<AnimEvent>(1.3f, e => e.las_boss_gen_effect(EffectIndex.Dust))
         .Event<AnimEvent>(1.9f, e => e.las_boss_gen_effect(EffectIndex.Rush))
         .Event<AnimEvent>(2.7f, e => e.las_boss_gen_effect(EffectIndex.InkSplash))
