@@ -77,7 +77,7 @@ public class TourTests
     static bool HasWelcomeLetter(TestGame game)
     {
         game.OpenFromSideMenu("mail-box");
-        bool isThere = game.Shows("첫 꿈을 무사히 건넌 당신에게");
+        bool isThere = game.Shows("첫 꿈에서 깨어난 너에게");
         game.Back();
         game.Wait(0.5);
         return isThere;

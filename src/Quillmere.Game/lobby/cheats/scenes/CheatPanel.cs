@@ -14,8 +14,8 @@ static class CheatPanel
             Amounts("icons/imgn", ui.CHEAT_ADD_IMGN, "백", "천", "만", "십만"),
             Amounts("icons/crystal", ui.CHEAT_ADD_CRYSTAL, "백", "천"),
             Buttons(ButtonLook.Teal, ("카드", () => ui.CHEAT_GET_CARD(0)), ("부적", () => ui.CHEAT_GET_RUNE(0)), ("스킨", ui.CHEAT_GET_SKIN), ("아이템", ui.CHEAT_GET_ITEM)),
-            Buttons(ButtonLook.Teal, ("꿈 클리어", ui.CHEAT_CLEAR_STAGE), ("일일 미션", ui.CHEAT_MISSION_COMPLETE), ("업적", ui.CHEAT_ACHIEVEMENT_COMPLETE)),
-            Buttons(ButtonLook.Plain, ("에너지 +10", ui.CHEAT_ADD_ENERGY), ("알바 끝내기", ui.CHEET_ALBA_DONE), ("하루 넘기기", ui.CHEET_DAYS_AFTER)),
+            Buttons(ButtonLook.Teal, ("꿈 클리어", ui.CHEAT_CLEAR_STAGE), ("할 일", ui.CHEAT_MISSION_COMPLETE), ("업적", ui.CHEAT_ACHIEVEMENT_COMPLETE)),
+            Buttons(ButtonLook.Plain, ("수면제 +10", ui.CHEAT_ADD_ENERGY), ("근무 끝내기", ui.CHEET_ALBA_DONE), ("하루 넘기기", ui.CHEET_DAYS_AFTER)),
             Buttons(ButtonLook.Plain, ("무적", ui.CHEAT_UNBREAKABLE), ("일격 필살", ui.CHEAT_OVERPOWER)),
             Buttons(ButtonLook.Danger, ("전체 삭제", ui.CHEAT_DELETE_ALL), ("백업 삭제", ui.CHEAT_DELETE_CLOUD))))
             .Closable(() => ui.CHEAT_DISP.Active = false);
@@ -25,7 +25,7 @@ static class CheatPanel
     static Node[] ProgressForms(MainUI ui) =>
     [
         ui.CHEAT_CS_ORDER = Form("꿈 클리어", ui.CHEAT_CLEAR_STAGE, ui.CHEAT_CLEAR_STAGE_RESET, Field("꿈 0~6, 악몽 10~16", out ui.CCSO_INPUT_FIELD)),
-        ui.CHEAT_MC_ORDER = Form("일일 미션", ui.CHEAT_MISSION_COMPLETE, ui.CHEAT_MISSION_COMPLETE_RESET, Field("번호 (전부 -1)", out ui.CMCO_INPUT_FIELD)),
+        ui.CHEAT_MC_ORDER = Form("할 일", ui.CHEAT_MISSION_COMPLETE, ui.CHEAT_MISSION_COMPLETE_RESET, Field("번호 (전부 -1)", out ui.CMCO_INPUT_FIELD)),
         ui.CHEAT_AC_ORDER = Form("업적", ui.CHEAT_ACHIEVEMENT_COMPLETE, ui.CHEAT_ACHIEVEMENT_COMPLETE_RESET, Field("번호 (전부 -1)", out ui.CACO_INPUT_FIELD)),
     ];
 

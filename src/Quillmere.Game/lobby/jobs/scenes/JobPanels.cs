@@ -18,7 +18,7 @@ static class JobPanels
             Kit.Icon(null).Sized(440, 330).Exposing(out ui.alf_job_img),
             Kit.Paragraph("", color: Palette.Mist).Exposing(out ui.value_alf_remark),
             terms,
-            Kit.Row(Kit.Button("그만두기", LobbyButton.JobFocus, LobbyExtra.No), Kit.PrimaryButton("출근하기", LobbyButton.JobFocus, LobbyExtra.Yes)))
+            Kit.Row(Kit.Button("나중에", LobbyButton.JobFocus, LobbyExtra.No), Kit.PrimaryButton("출근하기", LobbyButton.JobFocus, LobbyExtra.Yes)))
             .Captioned(out ui.value_alf_name).As(out ui.alba_list_focus_disp);
     }
 
@@ -47,7 +47,7 @@ static class JobPanels
         StoreParts.Spotlight(Kit.Column(10, Kit.Icon("icons/menu-job", 260), Kit.Heading("", TypeSize.Display).Exposing(out ui.value_alud_lv)), 460),
         Kit.Text("", TypeSize.Large, Palette.Teal).Exposing(out ui.value_alud_h_rage),
         Kit.Paragraph("꿈을 하나 넘었더니 시급이 올랐습니다."),
-        Kit.PrimaryButton("알바 보러 가기", LobbyButton.CloseJobLevelUp).Sized(440, 120)).As(out ui.alba_lv_up_disp);
+        Kit.PrimaryButton("일자리 보러 가기", LobbyButton.CloseJobLevelUp).Sized(440, 120)).As(out ui.alba_lv_up_disp);
 
     static Node Term(out Label label) => Kit.InkText().Exposing(out label);
 }

@@ -15,7 +15,7 @@ static class LobbyPanels
             Kit.Setting("효과음", Kit.Volume(SliderValue.Identity.OptionEffectVolum, 440)),
             Switches("조이스틱", DataBase.OptionSetting.Joystick, "카드 슬롯", DataBase.OptionSetting.CardSlots),
             Switches("피해 숫자", DataBase.OptionSetting.DamageNumbers, "적 체력 바", DataBase.OptionSetting.EnemyHpBars),
-            Switches("피격 진동", DataBase.OptionSetting.HitShake, "60 프레임", DataBase.OptionSetting.SixtyFrames)),
+            Switches("피격 흔들림", DataBase.OptionSetting.HitShake, "60프레임", DataBase.OptionSetting.SixtyFrames)),
         Kit.Divider(),
         Kit.Row(
             Kit.PaperButton("문의하기", LobbyButton.OpenContact),

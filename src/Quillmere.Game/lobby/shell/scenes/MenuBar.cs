@@ -26,7 +26,7 @@ static class MenuBar
                 imagin,
                 Button(MainMenu.Sleep, "icons/menu-sleep", "수면", out ui.mm_btn_sleep_anim),
                 Button(MainMenu.Effort, "icons/menu-effort", "노력", out ui.mm_btn_effort_anim),
-                Button(MainMenu.Alba, "icons/menu-job", "알바", out ui.mm_btn_alba_anim)));
+                Button(MainMenu.Alba, "icons/menu-job", "아르바이트", out ui.mm_btn_alba_anim)));
     }
 
     static Node Button(string menu, Picture icon, string caption, out Animator animator) => Kit.Pressable(

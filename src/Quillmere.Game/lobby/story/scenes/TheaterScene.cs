@@ -7,6 +7,9 @@ public static class TheaterScene
     const float ScreenHeight = 1050;
     const float ScreenY = 105;
 
+    /// <summary>Blank film after the last episode, so that its closing lines can be read before its end starts the fade.</summary>
+    const float LastTail = 260;
+
     const float FootY = 110;
     const float ShowBegins = 3.3f;
 
@@ -44,6 +47,7 @@ public static class TheaterScene
     public static Node Build()
     {
         Node[] strips = [.. Texts.Story.Episodes.Select(Strip)];
+        strips[StoryTexts.LastEpisode].Add(new Node("tail").Sized(0, LastTail));
         var window = Kit.Scroll("strips", strips[0]).Holding(strips.Skip(1)).Filling();
         window.Get<ScrollView>().WheelStep = 140;
 
