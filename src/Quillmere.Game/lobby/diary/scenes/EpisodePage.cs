@@ -18,7 +18,8 @@ static class EpisodePage
 
     static Node Row(MainUI ui, int index)
     {
-        var open = Kit.Pressable(Entry(ui, index), LobbyButton.Episode, index).Named($"episode-{index}").Sounding("Paper", 0.1f).Badged(ui, AlertId.Theaters[index]);
+        var open = Kit.Pressable(Entry(ui, index), LobbyButton.Episode, index).Named($"episode-{index}").Sounding("Paper", 0.1f);
+        open.Find("face").Add(ui.alert_case.badge(AlertId.Theaters[index]).OnCorner(Anchors.TopLeft, 34, -30));
         ui.story_panel_sensor[index] = open;
         ui.story_panel_lock[index] = Lock(index);
         open.Active = index == 0;

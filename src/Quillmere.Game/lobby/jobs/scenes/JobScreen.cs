@@ -42,7 +42,7 @@ static class JobScreen
         var notice = Kit.Paper(
             Kit.Icon(job.Picture).Sized(240, 180).Pinned(Anchors.Left, 26, 4),
             Kit.Row(16, Kit.Chip(string.Join(", ", job.Days), Palette.Amber), Kit.InkText(job.Name, 42)).Pinned(Anchors.Left, TextLeft, 56),
-            Kit.InkText(job.Remark, TypeSize.Tiny, Palette.PaperFaint).Pinned(Anchors.Left, TextLeft, 2),
+            Kit.InkText(job.Remark, TypeSize.Tiny).Pinned(Anchors.Left, TextLeft, 2),
             Kit.Row(8, Kit.Icon("icons/money", 48), pay, Kit.Space(16), Kit.Icon("icons/clock", 44), Kit.InkText(job.Hours, TypeSize.Small))
                 .Pinned(Anchors.Left, TextLeft, -50),
             Kit.PaperWell(Kit.Icon(MainUI.job_bonus_picture(index), 96)).Sized(128, 128).Pinned(Anchors.Right, -32, 4),
@@ -52,7 +52,7 @@ static class JobScreen
     }
 
     static Node Lock() =>
-        Kit.Box("lock", "ui/paper", Kit.Icon("icons/lock", 88).OnCorner(Anchors.Left, 146, 4)).Colored(Color.Hex(0x352a86, 0.55f)).Filling();
+        Kit.Box("lock", "ui/paper", Kit.Icon("icons/lock", 88).OnCorner(Anchors.Left, 146, 4)).Colored(Color.Hex(0x352a86, 0.42f)).Filling();
 
     static Node AtWork(JobTexts.Job job, out Label time) => Kit.GoldPanel(
         Kit.Icon(job.Picture).Sized(240, 180).Pinned(Anchors.Left, 26, 4),
