@@ -18,7 +18,7 @@ public sealed partial class MainUI
             case (LobbyButton.LastingOffer, 1): miracle_stone_buy_disp.Active = true; break;
             case (LobbyButton.DemonDeal, LobbyExtra.Yes): show_advert_online(AdKind.DemonDeal); break;
             case (LobbyButton.DemonDeal, LobbyExtra.No): demon_deal_disp.Active = false; break;
-            case (LobbyButton.KeyShortcut, _): open_store_at(LobbyExtra.KeyRow); break;
+            case (LobbyButton.KeyShortcut, _) when !refuses_in_tutorial(): open_store_at(LobbyExtra.KeyRow); break;
             case (LobbyButton.MiracleStoneOffer, _): answer_miracle_stone_offer(agreed: extra == LobbyExtra.Yes); break;
             case (LobbyButton.CloseMiracleStone, _): miracle_stone_get_disp.Active = false; break;
             case (LobbyButton.StepUpNote, 0 or 1): explain_step_up(extra); break;

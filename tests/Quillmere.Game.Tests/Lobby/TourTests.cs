@@ -52,6 +52,18 @@ public class TourTests
     }
 
     [Fact]
+    public void A_dark_box_from_the_first_dream_is_no_way_into_the_locked_store()
+    {
+        using var game = TestGame.InTour(data => data.GiveItems(ItemIndex.DarkBox, 1));
+        PlayUntil(game, step => step.event_guide_misn == "[ 빛바랜 부적 상자 ] 개봉하기");
+        game.TapAndSettle(game.ItemTile(ItemIndex.DarkBox));
+        game.TapAndSettle("@KeyShortcut");
+
+        Assert.False(game.Lobby.store_disp.Active);
+        Assert.True(game.Shows(Texts.Messages[Message.NotDuringTutorial]));
+    }
+
+    [Fact]
     public void A_tour_cut_short_is_not_given_again_and_takes_the_welcome_letter_with_it()
     {
         using var game = TestGame.InTour();
