@@ -13,7 +13,7 @@ public class CheatTests
 
     [Theory]
     [InlineData("꿈 클리어", "", "x", "-1", "7", "17")]
-    [InlineData("일일 미션", "-2", "8")]
+    [InlineData("할 일", "-2", "8")]
     [InlineData("업적", "-2", "30", "99999999999")]
     [InlineData("카드", "15 1", "-1 1", "3 0", "3 6")]
     [InlineData("부적", "0", "6", "1.5")]
@@ -45,7 +45,7 @@ public class CheatTests
     {
         using var game = InPanel();
         Order(game, "꿈 클리어", "12");
-        Order(game, "일일 미션", "-1");
+        Order(game, "할 일", "-1");
         Order(game, "카드", "14 3", type: "축복");
         Order(game, "부적", "5", type: "방어력");
         Order(game, "아이템", "2 30");
