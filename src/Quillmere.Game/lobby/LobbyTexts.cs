@@ -13,7 +13,8 @@ public sealed class LobbyTexts
     /// <summary>By stat code.</summary>
     public required TitleTexts.Notice[] Stats { get; init; }
 
-    public required string AttackAfterEnding { get; init; }
+    /// <summary>What is said of the attack stat once the story has ended.</summary>
+    public required string value_stat_info_atk { get; init; }
 }
 
 public static partial class Texts

@@ -19,7 +19,7 @@ public class EffortTests
 
         game.TapAndSettle("@UpgradeStat");
         Assert.All([after, "LV.1", "2.66 K", "200"], (string text) => Assert.True(game.Shows(text), text));
-        var corners = game.Lobby.stat_radar_chart.polygon.Points;
+        var corners = game.Lobby.stat_radar_chart.canvas_renderer.Points;
         Assert.Equal(axis, corners.IndexOf(corners.MaxBy(corner => corner.Length())));
 
         game.TapAndSettle("@UpgradeStat");

@@ -56,7 +56,7 @@ public class ShellTests
         game.OpenMenu(MainMenu.Effort);
         game.TapAndSettle("@stat-1");
         Assert.False(game.Lobby.sun_light.Active);
-        Assert.Equal(ended, game.Shows(Texts.Lobby.AttackAfterEnding));
+        Assert.Equal(ended, game.Shows(Texts.Lobby.value_stat_info_atk));
     }
 
     [Fact]

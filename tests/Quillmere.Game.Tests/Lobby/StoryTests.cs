@@ -55,7 +55,7 @@ public class StoryTests
         game.TapAndSettle("@CloseTowerUnlock");
         game.TapAndSettle("@diary/close");
         Assert.True(game.Lobby.sun_light.Active);
-        Assert.Equal(Texts.Jobs.BoardAfterEnding, game.Lobby.info_alba_app.Select(label => label.Text));
+        Assert.Equal(Texts.Jobs.value_alba_app, game.Lobby.info_alba_app.Select(label => label.Text));
         Assert.True(MissionModule.instance.achievement_datas[MissionModule.instance.get_achieve_index(AchievementId.Ending)].is_cmpt());
 
         game.Tap("@StartStage");

@@ -14,7 +14,7 @@ static partial class Rules
     [
         .. Count(Texts.Stage.Pause.Tabs, TutoUI.PauseTabs),
         .. Each(Texts.Stage.Dialogue, page => page.Text[0] != TutoUI.CrystalHint[0] && page.Text[0] != TutoUI.PauseHint[0]),
-        .. Require(Texts.Stage.Dialogue.Select(page => page.AfterEvent).Where(cut => cut != 0).SequenceEqual([1, 2])),
-        .. Require(Texts.Stage.Dialogue[^1].Speaker == TutoUI.SayChar.Player),
+        .. Require(Texts.Stage.Dialogue.Count(page => page.AfterEvent) == 2),
+        .. Require(Texts.Stage.Dialogue[^1].say_char == TutoUI.SayChar.Player),
     ];
 }

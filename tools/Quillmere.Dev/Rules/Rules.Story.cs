@@ -12,7 +12,7 @@ static partial class Rules
     static IEnumerable<string> Jobs =>
     [
         .. Count(Texts.Jobs.Jobs, Tables.JobPay.hours.Length),
-        .. Count(Texts.Jobs.BoardAfterEnding, Texts.Jobs.Board.Length),
+        .. Count(Texts.Jobs.value_alba_app, Texts.Jobs.Board.Length),
         .. Require(string.Concat(Texts.Jobs.Jobs.SelectMany(job => job.Days)) == "월화수목금토일"),
         .. Each(Texts.Jobs.Jobs.Zip(Tables.JobPay.hours), job => job.First.Hours == HoursText(job.Second)),
     ];

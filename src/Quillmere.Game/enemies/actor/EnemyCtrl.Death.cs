@@ -38,8 +38,7 @@ public sealed partial class EnemyCtrl
             return;
 
         Fall(earned: !force);
-        if (hit_case == WeaponCode.Curse && Loadout.IsAwakened(WeaponCode.Curse))
-            game.player.hp_recovery(dmg * CurseLifeSteal);
+        die_other_process(hit_case, dmg);
 
         if (is_boss)
         {
@@ -127,6 +126,13 @@ public sealed partial class EnemyCtrl
         game.kill_count++;
         MissionModule.instance.dmission_datas.progress_update(DayMissionId.Kills);
         MissionModule.instance.achieve_progress_update(AchievementId.Kills, 1);
+    }
+
+    /// <summary>What the killing weapon gains by a kill: the awakened curse heals the player.</summary>
+    void die_other_process(int hit_case, float dmg)
+    {
+        if (hit_case == WeaponCode.Curse && Loadout.IsAwakened(WeaponCode.Curse))
+            game.player.hp_recovery(dmg * CurseLifeSteal);
     }
 
     void EndBossFight()

@@ -1,16 +1,18 @@
 namespace Quillmere.Game;
 
 /// <summary>The bars over wounded enemies. A bar stays with its enemy, shown or not, until that enemy is dead.</summary>
-public sealed class EhpPool(Func<EhpPool, EnemyHP> template) : Component
+/// <param name="ehps">Makes a bar.</param>
+public sealed class EhpPool(Func<EhpPool, EnemyHP> ehps) : Component
 {
-    readonly Stack<EnemyHP> free = [];
+    /// <summary>The bars that no enemy holds.</summary>
+    readonly Stack<EnemyHP> ehp_pools = [];
 
     /// <summary>A bar that follows a point, shown.</summary>
     public EnemyHP get_ehp_obj(Node tr)
     {
-        if (!free.TryPop(out var bar))
+        if (!ehp_pools.TryPop(out var bar))
         {
-            bar = template(this);
+            bar = ehps(this);
             Node.Add(bar.Node);
         }
 
@@ -26,7 +28,7 @@ public sealed class EhpPool(Func<EhpPool, EnemyHP> template) : Component
             bar.Active = false;
     }
 
-    internal void TakeBack(EnemyHP bar) => free.Push(bar);
+    internal void TakeBack(EnemyHP bar) => ehp_pools.Push(bar);
 
     protected override void OnStarted() => GameMgr.instance.ehp_pool = this;
 }

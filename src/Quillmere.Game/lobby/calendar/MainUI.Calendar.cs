@@ -16,7 +16,7 @@ public sealed partial class MainUI
     public Node calender_reward_disp = null!;
     public Image img_calender_reward = null!;
     public Label value_cr_count = null!;
-    public Tile cr_grade_frame = null!;
+    public Tile img_cr_grade_frame = null!;
 
     // Each row's daily reward, and its last slot's.
     public Picture[] cr_normal_sprite = null!;
@@ -69,8 +69,8 @@ public sealed partial class MainUI
         bool is_last = slot == CalendarReward.LastSlot;
         value_cr_count.Text = reward.CountText;
         img_calender_reward.Picture = (is_special ? cr_special_sprite : cr_normal_sprite)[is_last ? 1 : 0];
-        cr_grade_frame.Grade = reward.Grade - 1;
-        cr_grade_frame.Node.Active = is_last;
+        img_cr_grade_frame.Grade = reward.Grade - 1;
+        img_cr_grade_frame.Node.Active = is_last;
         (is_special ? calender_check_cmpt_mark_s : calender_check_cmpt_mark_n)[slot].Active = true;
     }
 

@@ -23,6 +23,8 @@ public sealed class ScrollMgr : Component, IDragHandler, IUpdate
 
     public void OnDragBegin(PointerEvent pointer)
     {
+        Log.Info($"드래그 시작(position) : {pointer.Point}");
+        Log.Info($"드래그 시작(delta) : {pointer.Delta}");
         is_drag = true;
         drag_begin_page = set_pos();
     }
@@ -31,10 +33,12 @@ public sealed class ScrollMgr : Component, IDragHandler, IUpdate
 
     public void OnDragEnd(PointerEvent pointer)
     {
+        Log.Info("드래그 끝!  ");
         is_drag = false;
-        float speed = Time.RealDelta > 0 ? pointer.Delta.X * Time.Step / Time.RealDelta : 0;
-        if (set_pos() == drag_begin_page && MathF.Abs(speed) > target_speed)
-            turn(-MathF.Sign(speed));
+        var delta = Time.RealDelta > 0 ? pointer.Delta * Time.Step / Time.RealDelta : Vector2.Zero;
+        if (set_pos() == drag_begin_page && MathF.Abs(delta.X) > target_speed)
+            turn(-MathF.Sign(delta.X));
+        Log.Info($"{drag_begin_page} / {target_index} / {delta.X}");
     }
 
     /// <summary>Moves the selection by some pages, as far as there are any.</summary>

@@ -32,7 +32,7 @@ public sealed partial class MainUI
     public void stat_atk_info_set()
     {
         if (DataBase.instance.AFTER_ENDING_BOOL)
-            info_stat_atk.Text = Texts.Lobby.AttackAfterEnding;
+            info_stat_atk.Text = Texts.Lobby.value_stat_info_atk;
     }
 
     public void effort_disp_stat_dia_anim_set(int code)

@@ -10,7 +10,7 @@ public sealed class RadarChart : Component
     public required int[] stats;
 
     public required float units_per_stat;
-    public required Mesh polygon;
+    public required Mesh canvas_renderer;
 
     // By axis: the bead on its corner, and the thread from there to the next.
     public required Node[] beads;
@@ -20,7 +20,7 @@ public sealed class RadarChart : Component
 
     public void mesh_update()
     {
-        var corners = polygon.Points;
+        var corners = canvas_renderer.Points;
         corners.Clear();
         for (int axis = 0; axis < stats.Length; axis++)
         {

@@ -14,7 +14,8 @@ public sealed class JobTexts
     /// <summary>The job board's name, slogan and small print.</summary>
     public required string[] Board { get; init; }
 
-    public required string[] BoardAfterEnding { get; init; }
+    /// <summary>The same once the story has ended.</summary>
+    public required string[] value_alba_app { get; init; }
 
     public sealed class Job
     {

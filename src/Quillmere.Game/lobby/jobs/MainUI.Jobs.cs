@@ -33,11 +33,15 @@ public sealed partial class MainUI
 
     static int hourly_wage => DataBase.instance.GET_ALBA_H_WAGE(DataBase.instance.GET_PLAYER_ALBA_LV());
 
+    static Picture money_sprite => "icons/money";
+
+    static Picture protect_ticket_sprite => Tables.ItemCatalog[ItemIndex.ProtectTicket].sprite;
+
     /// <summary>The picture of what a job gives on top of its salary.</summary>
     public static Picture job_bonus_picture(int job) => job switch
     {
-        JobTexts.WeekendJob => "icons/money",
-        JobTexts.TicketJob => Tables.ItemCatalog[ItemIndex.ProtectTicket].sprite,
+        JobTexts.WeekendJob => money_sprite,
+        JobTexts.TicketJob => protect_ticket_sprite,
         _ => Tables.RuneCatalog[job].sprite,
     };
 
@@ -95,7 +99,7 @@ public sealed partial class MainUI
         if (!DataBase.instance.AFTER_ENDING_BOOL)
             return;
 
-        foreach (var (label, text) in info_alba_app.Zip(Texts.Jobs.BoardAfterEnding))
+        foreach (var (label, text) in info_alba_app.Zip(Texts.Jobs.value_alba_app))
             label.Text = text;
     }
 

@@ -10,7 +10,7 @@ public sealed partial class MainUI
     public PostModule.PostItemData? nf_post_item_data;
 
     public Node post_focus_disp = null!;
-    public ScrollView scroll_post_focus = null!;
+    public ScrollView post_focus_sview_content_rect = null!;
     public Label value_pf_title = null!;
     public Label value_pf_content = null!;
     public Label pf_check_btn_text = null!;
@@ -31,7 +31,7 @@ public sealed partial class MainUI
         if (set_state)
             post_focus_disp_data_set(extra_code);
 
-        scroll_post_focus.Offset = 0;
+        post_focus_sview_content_rect.Offset = 0;
         post_focus_disp.Active = set_state;
         post_list_disp.Active = !set_state;
     }

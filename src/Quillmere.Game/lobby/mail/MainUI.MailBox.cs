@@ -24,6 +24,8 @@ public sealed partial class MainUI
     public Node post_disp_dels_btn_obj = null!;
     public Animator post_area_anim = null!;
 
+    Node post_sview_content_rect => scroll_post_disp.Content;
+
     public void post_data_import()
     {
         var feed = PostModule.instance;
@@ -121,7 +123,7 @@ public sealed partial class MainUI
 
     void list_post(PostModule.PostInfo letter)
     {
-        var row = add_on_top(scroll_post_disp, PageRows.Post()).Get<PostPanel>();
+        var row = add_on_top(post_sview_content_rect, PageRows.Post()).Get<PostPanel>();
         row.panel_data_set(listed_posts.Count, letter.KEY, letter.title, letter.date, letter.content, letter.item_post, letter.item_index, letter.item_count);
         row.select_mode_set(PostModule.instance.post_select_mode);
         listed_posts.Add((letter, row));

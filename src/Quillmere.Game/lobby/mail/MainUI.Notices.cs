@@ -13,9 +13,11 @@ public sealed partial class MainUI
     public Node notice_no_text_obj = null!;
     public Node notice_loading_circle = null!;
     public Node notice_focus_disp = null!;
-    public ScrollView scroll_notice_focus = null!;
+    public ScrollView notice_focus_sview_content_rect = null!;
     public Label value_nf_title = null!;
     public Label value_nf_content = null!;
+
+    Node notice_sview_content_rect => scroll_notice_disp.Content;
 
     public void notice_data_import()
     {
@@ -32,7 +34,7 @@ public sealed partial class MainUI
         {
             notice_import_done = true;
             foreach (var (index, notice) in feed.notice_data.Index())
-                add_on_top(scroll_notice_disp, PageRows.Notice()).Get<NoticePanel>().panel_data_set(index, notice.title, notice.content);
+                add_on_top(notice_sview_content_rect, PageRows.Notice()).Get<NoticePanel>().panel_data_set(index, notice.title, notice.content);
 
             notice_no_text_obj.Active = feed.notice_data.Count == 0;
             notice_loading_circle.Active = false;
@@ -53,7 +55,7 @@ public sealed partial class MainUI
 
     public void notice_focus_disp_ui_set(bool set_state)
     {
-        scroll_notice_focus.Offset = 0;
+        notice_focus_sview_content_rect.Offset = 0;
         notice_focus_disp.Active = set_state;
         scroll_notice_disp.Node.Parent!.Active = !set_state;
     }
@@ -62,9 +64,9 @@ public sealed partial class MainUI
 
     public bool notice_alert_is_enable() => WebModule.instance.CONNECTION && notice_alert_case.Exists(alert => alert.alert_obj.Active);
 
-    static Node add_on_top(ScrollView list, Node row)
+    static Node add_on_top(Node list, Node row)
     {
-        list.Content.Add(row).SiblingIndex = 0;
+        list.Add(row).SiblingIndex = 0;
         return row;
     }
 

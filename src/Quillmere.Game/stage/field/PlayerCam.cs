@@ -23,6 +23,7 @@ public sealed class PlayerCam : Component, IStep
     float cmd_camera_size;
     Routine csp_ctn;
     Routine cts_ctn;
+    Routine fcrc_ctn;
 
     public bool is_currect_size() => player_cam.Size == cmd_camera_size;
 
@@ -54,10 +55,10 @@ public sealed class PlayerCam : Component, IStep
     {
         fcm_processing = true;
         fcm_ui_process_allow = false;
-        StopRoutines();
+        fcrc_ctn.Stop();
         set_cam_size(cam_size, true, "");
         shift_cam_target(target_tr, true, time_scale, "");
-        Run(focus_cam_return_cool(duration, return_tr, ui_process, time_scale));
+        fcrc_ctn = Run(focus_cam_return_cool(duration, return_tr, ui_process, time_scale));
         GameMgr.instance.fcm_ui_process_handler(ui_process);
     }
 

@@ -5,6 +5,8 @@ public sealed class TileTrigger : Component, ITriggerListener
 {
     public required TriggerAreaCase ta_case;
 
+    TileCtrl tile_ctrl = null!;
+
     public enum TriggerAreaCase
     {
         Top,
@@ -27,7 +29,7 @@ public sealed class TileTrigger : Component, ITriggerListener
         if (!Node.ActiveInTree || other.Tag != (slide == Vector2.Zero ? ContactTags.Player : ContactTags.Camera))
             return;
         var dir = slide == Vector2.Zero ? trigger_dir() : slide;
-        Node.TryGetAbove<TileCtrl>()!.tile_positioning(ta_case switch
+        tile_ctrl.tile_positioning(ta_case switch
         {
             TriggerAreaCase.Top when dir.Y > 0 => "UP",
             TriggerAreaCase.Bottom when dir.Y < 0 => "DOWN",
@@ -36,6 +38,8 @@ public sealed class TileTrigger : Component, ITriggerListener
             _ => "",
         });
     }
+
+    protected override void OnStarted() => tile_ctrl = Node.TryGetAbove<TileCtrl>()!;
 
     static bool Overrules(float push, float own) => push != 0 && push * own <= 0;
 }

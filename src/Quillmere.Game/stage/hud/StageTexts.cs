@@ -49,11 +49,11 @@ public sealed class StageTexts
 
 public sealed class DialoguePage
 {
-    public required TutoUI.SayChar Speaker { get; init; }
+    public required TutoUI.SayChar say_char { get; init; }
     public required string Text { get; init; }
 
-    /// <summary>The scripted event, 1 or 2, that plays before this page; 0 for none.</summary>
-    public int AfterEvent { get; init; }
+    /// <summary>Whether the next of the two scripted events plays before this page.</summary>
+    public bool AfterEvent { get; init; }
 }
 
 public static partial class Texts

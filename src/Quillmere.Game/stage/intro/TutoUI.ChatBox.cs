@@ -30,7 +30,7 @@ public sealed partial class TutoUI
         }
 
         Sound("Paper", 0.1f);
-        Say(SayChar.NPC, value.Replace('$', '\n'));
+        chat_box_typing_effect(value);
     }
 
     /// <summary>The sleeper speaks from the bottom of the screen, the companion from the top.</summary>
@@ -39,6 +39,8 @@ public sealed partial class TutoUI
         bool atTop = speaker == SayChar.NPC;
         chat_box.Pinned(atTop ? Anchors.Top : Anchors.Bottom, 0, atTop ? -ChatBoxMargin : ChatBoxMargin);
     }
+
+    void chat_box_typing_effect(string value) => Say(SayChar.NPC, value.Replace('$', '\n'));
 
     void Say(SayChar speaker, string text, Action? done = null)
     {
@@ -58,13 +60,13 @@ public sealed partial class TutoUI
         is_chatbox_running = false;
     }
 
-    IEnumerator<Wait> typing_effect(string text, Action? done)
+    IEnumerator<Wait> typing_effect(string now_text_value, Action? done)
     {
         is_chatbox_running = true;
         tuto_text.Text = "";
-        for (int length = 1; length <= text.Length; length++)
+        for (int length = 1; length <= now_text_value.Length; length++)
         {
-            tuto_text.Show(text.AsSpan(0, length));
+            tuto_text.Show(now_text_value.AsSpan(0, length));
             yield return Wait.Seconds(typing_delay);
         }
 

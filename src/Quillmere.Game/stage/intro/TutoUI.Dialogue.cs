@@ -6,10 +6,10 @@ public sealed partial class TutoUI
     public bool now_eventing;
     public int now_page;
 
-    readonly DialoguePage[] pages = Texts.Stage.Dialogue;
+    readonly DialoguePage[] tuto_text_value = Texts.Stage.Dialogue;
 
-    /// <summary>How many of the scripted events are over.</summary>
-    int eventsDone;
+    /// <summary>The page before which each scripted event plays; -1 once it is over.</summary>
+    readonly int[] event_page = [.. Texts.Stage.Dialogue.Index().Where(page => page.Item.AfterEvent).Select(page => page.Index)];
 
     public enum SayChar
     {
@@ -17,7 +17,7 @@ public sealed partial class TutoUI
         NPC,
     }
 
-    public int max_page => pages.Length;
+    public int max_page => tuto_text_value.Length;
 
     public void on_touch_screen()
     {
@@ -28,17 +28,17 @@ public sealed partial class TutoUI
             tuto_intro_end();
         else if (Hub.screen_lock)
             return;
-        else if (pages[now_page].AfterEvent > eventsDone)
-            BeginEvent(pages[now_page].AfterEvent);
+        else if (event_page.Contains(now_page))
+            BeginEvent(Array.IndexOf(event_page, now_page) + 1);
         else
             TurnPage();
     }
 
-    public void event_1_end() => EndEvent();
+    public void event_1_end() => EndEvent(1);
 
     public void event_2_end()
     {
-        EndEvent();
+        EndEvent(2);
         tuto_event!.cam_move(2);
     }
 
@@ -57,10 +57,10 @@ public sealed partial class TutoUI
         white_fade_effect();
     }
 
-    void EndEvent()
+    void EndEvent(int cut)
     {
         now_eventing = false;
-        eventsDone++;
+        event_page[cut - 1] = -1;
         on_touch_screen();
     }
 
@@ -73,9 +73,9 @@ public sealed partial class TutoUI
 
     void TypePage()
     {
-        var page = pages[now_page];
-        set_chatbox_anchor(page.Speaker);
-        Say(page.Speaker, page.Text.Replace("A", "\n").Replace("B", "\n\n"), set_next_page);
+        var page = tuto_text_value[now_page];
+        set_chatbox_anchor(page.say_char);
+        Say(page.say_char, page.Text.Replace("A", "\n").Replace("B", "\n\n"), set_next_page);
     }
 
     void set_next_page()

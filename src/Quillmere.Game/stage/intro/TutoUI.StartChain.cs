@@ -16,6 +16,7 @@ public sealed partial class TutoUI
 
     /// <summary>Only the first dream has an actor.</summary>
     public TutoEvent? tuto_event;
+    public Node? event_enemy;
 
     readonly Vector2 first_player_pos = Vector2.Zero;
 
@@ -47,7 +48,7 @@ public sealed partial class TutoUI
             DataBase.instance.COMPT_TUTORIAL[(int)TutorialStep.Pause] = true;
         }
 
-        tuto_event?.Node.Destroy();
+        event_enemy?.Destroy();
         SetLocked(false);
         BeginPlay();
     }
@@ -75,7 +76,7 @@ public sealed partial class TutoUI
         EndDialogue();
         StageCamera.set_cam_size(Hub.stage_cam_size, false, "");
         Run(is_cam_sizing_over());
-        tuto_event!.Node.Destroy();
+        event_enemy!.Destroy();
         DataBase.instance.RECORD_INTRO_COMPLETE();
     }
 

@@ -37,10 +37,20 @@ public sealed partial class TutoUI
     /// <summary>Hurts or heals parts at random until their count fits the health.</summary>
     void status_body_process()
     {
+        while (hurt_count_is_over() is not "EQUAL" and var count)
+            status_body_hurt[Rand.Range(0, BodyParts)] = count == "LOW";
+    }
+
+    /// <summary>Whether the hurt parts are "OVER", "EQUAL" to or too "LOW" for what the health calls for.</summary>
+    string hurt_count_is_over()
+    {
         int band = Math.Clamp((int)MathF.Ceiling(hp_percent() / 5) - 1, 0, HurtByHealth.Length - 1);
-        int target = Math.Min(HurtByHealth[band], BodyParts);
-        for (int hurt = count_hurt_part(); hurt != target; hurt = count_hurt_part())
-            status_body_hurt[Rand.Range(0, BodyParts)] = hurt < target;
+        return (count_hurt_part() - HurtByHealth[band]) switch
+        {
+            > 0 => "OVER",
+            0 => "EQUAL",
+            _ => "LOW",
+        };
     }
 
     void set_body_anim()

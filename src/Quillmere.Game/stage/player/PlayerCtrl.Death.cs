@@ -3,6 +3,9 @@ namespace Quillmere.Game;
 // Death and resurrection.
 public sealed partial class PlayerCtrl
 {
+    /// <summary>The sleeper's usual look: not washed to white at all.</summary>
+    const float default_material = 0;
+
     public required float die_cam_size;
 
     /// <summary>Seconds of immunity after a resurrection.</summary>
@@ -76,7 +79,7 @@ public sealed partial class PlayerCtrl
     {
         Wash(resur_material);
         yield return Wait.Seconds(invincible_time);
-        Wash(0);
+        Wash(default_material);
         can_hit = true;
         StopRoutines(nameof(set_resur_material));
     }

@@ -69,8 +69,9 @@ public sealed partial class PlayerCtrl
 
     void external_force_calc()
     {
-        external_dir = Node.Position - prev_pos;
-        prev_pos = Node.Position;
+        var current_pos = Node.Position;
+        external_dir = current_pos - prev_pos;
+        prev_pos = current_pos;
         Game.external_dir = external_dir;
     }
 

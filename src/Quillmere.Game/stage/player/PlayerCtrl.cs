@@ -88,7 +88,11 @@ public sealed partial class PlayerCtrl : Component, IStep, IUpdate
             Game.player_pos = Node.WorldPosition;
     }
 
-    void player_id_dist_calc() => player_id_distance = MathF.Max(player_id_distance, Vector2.Distance(Node.WorldPosition, id_obj_tr.WorldPosition));
+    void player_id_dist_calc()
+    {
+        float player_id_calc_distance = Vector2.Distance(Node.WorldPosition, id_obj_tr.WorldPosition);
+        player_id_distance = MathF.Max(player_id_distance, player_id_calc_distance);
+    }
 
     void skin_set()
     {

@@ -56,7 +56,7 @@ static class IntroActor
             hit_effect = burst,
         };
         var actor = new Node("actor", model, burst) { SortsByY = true }.At(Entrance).OnLayer(Layers.Actors).With(Sensor(0.45f, Trail + chest), hud.tuto_event);
-        return new Node("intro", actor, ball, new Node("companion's spot").Tagged(TutoEvent.CompanionTag).At(CompanionSpot).With(Sensor(0.55f, chest)));
+        return new Node("intro", actor.As(out hud.event_enemy), ball, new Node("companion's spot").Tagged(TutoEvent.CompanionTag).At(CompanionSpot).With(Sensor(0.55f, chest)));
     }
 
     static CircleCollider Sensor(float radius, Vector2 offset = default) => new(radius) { IsTrigger = true, Filter = ContactFilters.Intro, Offset = offset };

@@ -67,7 +67,7 @@ static class CalendarScreen
 
     static Node Reward(MainUI ui)
     {
-        var frame = RewardParts.Frame(1, RewardParts.PrizeSize).Exposing(out ui.cr_grade_frame);
+        var frame = RewardParts.Frame(1, RewardParts.PrizeSize).Exposing(out ui.img_cr_grade_frame);
         return StoreParts.Presentation(
             "calendar-reward",
             Kit.Ribbon("출석 완료"),

@@ -25,7 +25,7 @@ static class Dreamcatcher
         {
             stats = [Core, Core, Core, Core],
             units_per_stat = Reach / (Core + DataBase.instance.PLAYER_STATUS.STATUS_LEVEL_MAX),
-            polygon = polygon,
+            canvas_renderer = polygon,
             threads = threads,
             beads = beads,
         };

@@ -22,7 +22,7 @@ static class MailScreens
         Area("notice-list", "icons/notice", Words.NoNotices, out ui.scroll_notice_disp, out ui.notice_no_text_obj, out ui.notice_loading_circle).Filling(Side, Top, Side, Bottom),
         Reading(
             "notice",
-            Sheet("notice-text", 0, out ui.value_nf_title, out ui.value_nf_content, out ui.scroll_notice_focus),
+            Sheet("notice-text", 0, out ui.value_nf_title, out ui.value_nf_content, out ui.notice_focus_sview_content_rect),
             Kit.Button(Words.BackToList, LobbyButton.CloseNotice)).As(out ui.notice_focus_disp))
         .Closable(LobbyButton.CloseNotices).As(out ui.notice_disp);
 
@@ -56,7 +56,7 @@ static class MailScreens
     {
         const float GiftSize = 190;
         var gift = StoreParts.Piece(GiftSize, out ui.pf_item_piece).Holding(Kit.Chip(Texts.Store.Taken, Palette.Teal).Turned(12).As(out ui.pf_disp_get_item_label));
-        var sheet = Sheet("letter-text", GiftSize + 24, out ui.value_pf_title, out ui.value_pf_content, out ui.scroll_post_focus).Holding(
+        var sheet = Sheet("letter-text", GiftSize + 24, out ui.value_pf_title, out ui.value_pf_content, out ui.post_focus_sview_content_rect).Holding(
             Kit.Pressable(gift, LobbyButton.MailItem).Named("letter-gift").Pinned(Anchors.Bottom, 0, 44).Exposing(out ui.post_item_disp_isbas).As(out ui.pf_disp_item_slot));
         return Reading("letter", sheet, Kit.PrimaryButton("", LobbyButton.ClaimMailItem).Captioned(out ui.pf_check_btn_text)).As(out ui.post_focus_disp);
     }
