@@ -38,6 +38,23 @@ public class EquipTests
     }
 
     [Fact]
+    public void A_drag_to_the_slots_without_a_hold_is_told_to_hold_and_a_plain_scroll_is_not()
+    {
+        using var game = TestGame.InCollection();
+        game.Drag(game.Card("W6/1"), game.Card("W1/1"));
+        game.Wait(1);
+        Assert.False(game.Shows("@hold-tip"));
+
+        game.Drag(game.Card("W6/1"), "@slot-Weapon");
+        game.Wait(1);
+        Assert.True(game.Shows("@hold-tip"));
+
+        game.Carry(game.Card("W6/1"), "@slot-Weapon");
+        Assert.Equal(6, instance.get_equip_value("Weapon"));
+        Assert.False(game.Shows("@hold-tip"));
+    }
+
+    [Fact]
     public void A_drop_in_the_frame_of_its_last_move_lands_and_an_interrupted_drag_changes_nothing()
     {
         using var game = TestGame.InCollection();

@@ -1,10 +1,8 @@
-using System.Diagnostics;
-using Xunit.Abstractions;
 using static Quillmere.Game.Inventory;
 
 namespace Quillmere.Game.Tests;
 
-public class GridTests(ITestOutputHelper output)
+public class GridTests
 {
     [Theory]
     [InlineData(false, false, "W0/1 B1/5 W4/3 B0/3 W1/1", "DEF1 SPEED4 HP2 ATK2 HP1", "W9/1")]
@@ -52,37 +50,33 @@ public class GridTests(ITestOutputHelper output)
     }
 
     [Fact]
-    public void With_2000_runes_the_collection_opens_and_scrolls_in_time_down_to_a_last_rune_that_works()
+    public void Of_2000_runes_only_those_in_view_are_built_and_drawn_down_to_a_last_one_that_works()
     {
-        using var game = TestGame.InLobby(_ => instance.rune_inventory.AddRange(Enumerable.Range(0, 2000).Select(key => new Rune(key % 4, key % 5 + 1, key))));
-        double[] openings = [.. Enumerable.Range(0, 8).Select(_ =>
-        {
-            game.OpenMenu(MainMenu.Sleep);
-            game.Press("@menu-Imagin");
-            return Timed(game.Release);
-        })];
-        game.OpenTab(CollectionTab.Rune);
-        var grid = Sight.Middle(game.Lobby.scroll_rune_inven.Node);
-        var drawing = new DrawList(null);
-        double[] frames = [.. Enumerable.Range(0, 400).Select(_ => Timed(() =>
-        {
-            game.Wheel(grid, -1);
-            drawing.Capture(game.World);
-        }))];
-        output.WriteLine($"opening {string.Join(' ', openings.Select(time => $"{time:F1}"))} ms; median scrolling frame {frames.Order().ElementAt(200):F2} ms");
+        const int screenful = 60;
+        using var game = TestGame.InCollection(
+            _ => instance.rune_inventory.AddRange(Enumerable.Range(0, 2000).Select(key => new Rune(key % 4, key % 5 + 1, key))),
+            CollectionTab.Rune);
+        Assert.InRange(Built(), 1, screenful);
+        int quadsAtTop = Quads(game);
 
-        // The best of many, because other tests share the processor.
-        Assert.InRange(openings.Min(), 0, 100);
-        Assert.InRange(frames[300..].Min(), 0, 8);
+        var grid = Sight.Middle(game.Lobby.scroll_rune_inven.Node);
+        for (int notch = 0; notch < 400; notch++)
+            game.Wheel(grid, -1);
+
         game.Wait(1);
+        Assert.InRange(Quads(game), 1, 2 * quadsAtTop);
+
         game.Carry(game.RuneTile(instance.rune_inventory[^1].KEY), "@slot-rune-0");
         Assert.Equal("SPEED1", Shelf.Runes[0]);
+        Assert.InRange(Built(), 1, screenful);
+
+        static int Built() => instance.now_rune_inven_gen.Count(tile => tile.face is not null);
     }
 
-    static double Timed(Action act)
+    static int Quads(TestGame game)
     {
-        long start = Stopwatch.GetTimestamp();
-        act();
-        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        var drawing = new DrawList(null);
+        drawing.Capture(game.World);
+        return drawing.Quads.Length;
     }
 }

@@ -19,6 +19,11 @@ static partial class Shots
             game.Shot("collection-deck");
             game.TapAndSettle("@deck-editor/close");
         }),
+        new("collection-hold-tip", () => TestGame.InCollection(), game =>
+        {
+            game.Drag(game.CardTile(CardType.Weapon, 2, 1), "@slot-Weapon");
+            game.Wait(0.45);
+        }),
         new("collection-runes", () => TestGame.InCollection(Collector, CollectionTab.Rune), game =>
         {
             game.TapAndSettle("@equipped-rune-0");

@@ -9,6 +9,7 @@ public sealed partial class MainUI
     /// <summary>By <see cref="Inventory.CardType"/>.</summary>
     public InvenCard[] drag_illusion = null!;
     public InvenRune drag_illusion_rune = null!;
+    public Node hold_tip = null!;
 
     public readonly bool[] is_card_slot_contact = new bool[2];
     public readonly bool[] is_rune_slot_contact = new bool[Inventory.RuneSlots];
@@ -35,6 +36,14 @@ public sealed partial class MainUI
     public int rune_contact_slot() => Array.IndexOf(is_rune_slot_contact, true);
 
     public bool rune_slot_contact_check() => rune_contact_slot() != Inventory.None;
+
+    /// <summary>A tile that was not held first is being dragged. Once that reaches the slots, it was hardly meant to scroll.</summary>
+    public void notice_hasty_drag(PointerEvent pointer)
+    {
+        var slots = hold_tip.Parent!;
+        if (pointer.In(slots).Y > slots.Rect.Min.Y)
+            hold_tip.Active = true;
+    }
 
     /// <summary>Ends any drag without a drop. Hiding the illusions is what clears the slots' contacts.</summary>
     public void drag_mode_reset()

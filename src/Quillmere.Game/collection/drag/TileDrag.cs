@@ -6,9 +6,11 @@ namespace Quillmere.Game;
 /// </summary>
 public abstract class TileDrag : Component, IPressHandler, IDragHandler
 {
+    /// <summary>Just longer than a slow click.</summary>
+    const float drag_mode_enter_time = 0.2f;
+
     /// <summary>The list that it scrolls, for <see cref="MainUI.get_scroll_obj"/>. A tile in a slot has none.</summary>
     public string scroll_target = "";
-    public float drag_mode_enter_time = 0.25f;
 
     /// <summary>The mixing slot that it lies in, if any.</summary>
     public int mix_slot_num = Inventory.None;
@@ -53,7 +55,12 @@ public abstract class TileDrag : Component, IPressHandler, IDragHandler
     void IDragHandler.OnDrag(PointerEvent pointer)
     {
         illusion?.WorldPosition = pointer.WorldPoint;
-        scroll?.OnDrag(pointer);
+        if (scroll is not { } list)
+            return;
+
+        list.OnDrag(pointer);
+        if (can_lift())
+            canvas.notice_hasty_drag(pointer);
     }
 
     void IDragHandler.OnDragEnd(PointerEvent pointer) => scroll?.OnDragEnd(pointer);
@@ -88,6 +95,7 @@ public abstract class TileDrag : Component, IPressHandler, IDragHandler
             yield break;
 
         SoundMgr.instance.play_sfx("Pop", 0.1f);
+        canvas.hold_tip.Active = false;
         Node.Get<BtnAction>().on_exit_btn();
         var animator = Node.Get<Animator>();
         animator.SetBool("DragMode", true);

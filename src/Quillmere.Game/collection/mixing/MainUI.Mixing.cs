@@ -16,6 +16,8 @@ public sealed partial class MainUI
     public Label value_mix_price = null!;
     public Node mix_card_select_message = null!;
     public Node mix_rune_select_message = null!;
+    public Node card_mix_percent_label = null!;
+    public Node rune_mix_percent_label = null!;
     public Label value_card_mix_percent = null!;
     public Label value_rune_mix_percent = null!;
     public Node miracle_stone_obj = null!;
@@ -55,7 +57,7 @@ public sealed partial class MainUI
         bool is_full = is_mix_full(target);
         var chance_line = of_cards ? value_card_mix_percent : value_rune_mix_percent;
         (of_cards ? mix_card_select_message : mix_rune_select_message).Active = !is_full;
-        chance_line.Node.Active = is_full;
+        (of_cards ? card_mix_percent_label : rune_mix_percent_label).Active = is_full;
         mix_go_btn.Active = is_full;
         if (!is_full)
             return;

@@ -7,7 +7,6 @@ public static class CardTiles
     public static readonly Vector2 DeckSize = new(188, 262);
 
     const float DiamondSize = 33;
-    const float SlotHoldSeconds = 0.18f;
 
     /// <summary>A card to look at. Scale the node for a larger one.</summary>
     public static Node View(Inventory.CardType type) => new Node("card", Face(type, Size, out var card)).Sized(Size.X, Size.Y).With(card);
@@ -50,7 +49,7 @@ public static class CardTiles
 
     static Node InSlot(Inventory.CardType type, int extra, int mixSlot) =>
         Kit.Pressable(Face(type, Size, out var card), LobbyButton.Card, extra, CollectionClips.Tile)
-            .With(card, new EventDrag { this_card = card, mix_slot_num = mixSlot, drag_mode_enter_time = SlotHoldSeconds })
+            .With(card, new EventDrag { this_card = card, mix_slot_num = mixSlot })
             .Hidden();
 
     static Node Face(Inventory.CardType type, Vector2 size, out InvenCard card)

@@ -21,7 +21,8 @@ static class CollectionScreen
 
     public static Node Build(MainUI ui)
     {
-        var top = new Node("top", Wardrobe.Build(ui), MixPanels.Build(ui)) { Stretch = new Vector2(1, TopShare) }
+        ui.hold_tip = HoldHints.Tip().Pinned(Anchors.Bottom, 0, 6);
+        var top = new Node("top", Wardrobe.Build(ui), MixPanels.Build(ui), ui.hold_tip) { Stretch = new Vector2(1, TopShare) }
             .Sized(0, TopHeight).Pinned(Anchors.Top).Clipping();
         var drawer = Kit.Box("drawer", "collection/drawer", Pages(ui), Tabs(ui), Tools(ui)).Sized(0, -TopHeight).Pinned(Anchors.Bottom);
         drawer.Stretch = new Vector2(1, 1 - TopShare);
@@ -99,7 +100,7 @@ static class CollectionScreen
     {
         content = new Node(
             "content",
-            Kit.Column(20, Kit.Icon("sleeper/companion", 190).Playing(Clips.Bob), Kit.Text(Words.NothingYet[tab], TypeSize.Small, Palette.Faint))
+            Kit.Column(20, Kit.Icon("sleeper/companion", 190).Playing(Clips.Bob), Kit.Text(Words.NothingYet[tab], TypeSize.Small, Palette.Mist))
                 .Named(EmptyNote).Pinned(Anchors.Top, 0, -40).Hidden(),
             new Node("origin").OnCorner(Anchors.Top, start.X, -start.Y - FirstRowMargin).As(out origin),
             new Node("tiles").Wide(0).Pinned(Anchors.Top).As(out tiles)).Wide(0);

@@ -15,7 +15,7 @@ static class FocusPanels
         Lit(CardTiles.Pair(1.3f, out ui.imagin_focus_card_w_model, out ui.imagin_focus_card_b_model)),
         Info(out ui.ifocus_card_info),
         GradeLines(out ui.ifocus_card_grade_info),
-        Kit.PrimaryButton("", LobbyButton.CardFocus, CollectionExtra.Equip).Captioned(out ui.ifocus_equip_text).As(out ui.ifocus_equip_btn),
+        Kit.PrimaryButton("", LobbyButton.CardFocus, CollectionExtra.Equip).Sounding(null).Captioned(out ui.ifocus_equip_text).As(out ui.ifocus_equip_btn),
         Kit.PrimaryButton("", LobbyButton.ToggleDeckCard).Captioned(out ui.ifocus_deck_text).As(out ui.ifocus_deck_btn)).As(out ui.imagin_focus_card);
 
     public static Node Rune(MainUI ui) => Dialog(

@@ -22,9 +22,9 @@ static class MixPanels
             Kit.Caption(ButtonLook.Primary, Words.Mix, 36),
             Kit.Icon("icons/money", 50),
             Kit.Caption(ButtonLook.Primary, "", 30).Exposing(out ui.value_mix_price));
-        ui.mix_go_btn = Kit.Button(ButtonLook.Primary, price, LobbyButton.AskToMix).Sized(420, 108).With(Following(buttonSpot, UIstartPositioning.MixButton)).Hidden();
+        ui.mix_go_btn = Kit.Button(ButtonLook.Primary, price, LobbyButton.AskToMix).Sized(420, 108).With(Following(buttonSpot, UIstartPositioning.MixButton)).FadingOut().Hidden();
         ui.miracle_stone_obj = new Node("miracle-stone", Kit.Glow(Palette.Rose.WithAlpha(0.5f), 280), Kit.Icon("store/miracle-stone", 170).Playing(Clips.Bob))
-            .With(Following(ui.mix_aura_tr, UIstartPositioning.MiracleStone)).Hidden();
+            .With(Following(ui.mix_aura_tr, UIstartPositioning.MiracleStone)).FadingOut().Hidden();
         return new Node("mixing", [.. Cards(ui), .. Runes(ui), buttonSpot, ui.mix_aura_tr, ui.miracle_stone_obj, ui.mix_go_btn]).Filling();
     }
 
@@ -52,7 +52,12 @@ static class MixPanels
             CardTiles.InMix(Inventory.CardType.Blessing, slot).Exposing(out ui.imagin_mix_card_b[slot])));
         return ui.card_mix_disp =
         [
-            Altar("card-mix", CardLight, slots, Prompt(Words.PickCards).As(out ui.mix_card_select_message), Chance(out ui.value_card_mix_percent)),
+            Altar(
+                "card-mix",
+                CardLight,
+                slots,
+                Prompt(Words.PickCards).As(out ui.mix_card_select_message),
+                Chance(out ui.value_card_mix_percent).As(out ui.card_mix_percent_label)),
             Purses(
                 LobbyFrame.Purse("icons/money", out ui.value_md_user_money, PurseWidth),
                 Tickets(out ui.value_mcd_user_protect),
@@ -70,7 +75,12 @@ static class MixPanels
             PieceTiles.RuneInSlot(RuneSize, mixSlot: slot).Exposing(out ui.imagin_mix_rune[slot])));
         return ui.rune_mix_disp =
         [
-            Altar("rune-mix", RuneLight, slots, Prompt(Words.PickRunes).As(out ui.mix_rune_select_message), Chance(out ui.value_rune_mix_percent)),
+            Altar(
+                "rune-mix",
+                RuneLight,
+                slots,
+                Prompt(Words.PickRunes).As(out ui.mix_rune_select_message),
+                Chance(out ui.value_rune_mix_percent).As(out ui.rune_mix_percent_label)),
             Purses(LobbyFrame.Purse("icons/money", out ui.value_mrd_user_money, PurseWidth), Tickets(out ui.value_mrd_user_protect)),
         ];
     }
@@ -97,9 +107,10 @@ static class MixPanels
         return Kit.Pressable(new Node("face", purse).Sized(purse.Size.X, purse.Size.Y), LobbyButton.ItemNotice).Sounding(null);
     }
 
-    static Node Prompt(string text) => Kit.Text(text, color: Palette.Cream).OnCorner(Anchors.Bottom, 0, FootY).Playing(Clips.Breathe);
+    static Node Prompt(string text) => Kit.Well(Kit.Text(text, 34).At(0, 2).Playing(Clips.Breathe)).Sized(720, 84).OnCorner(Anchors.Bottom, 0, FootY);
 
-    static Node Chance(out Label line) => Kit.Text("", 34).OneLine().Sized(570, 60).OnCorner(Anchors.Bottom, -220, FootY + 4).Exposing(out line).Hidden();
+    static Node Chance(out Label line) =>
+        Kit.Well(Kit.Text("", 34).OneLine().Filling(20, 4, 20, 8).Exposing(out line)).Sized(586, 84).OnCorner(Anchors.Bottom, -220, FootY).Hidden();
 
     static UIstartPositioning Following(Node spot, string name) => new() { this_obj = name, target_rtr = [spot] };
 }

@@ -6,8 +6,6 @@ public static class PieceTiles
     public const float Size = 166;
     public const float SlotSize = 152;
 
-    const float SlotHoldSeconds = 0.18f;
-
     /// <summary>A piece to look at, named "face".</summary>
     public static Node Face(float size, out PieceFace face)
     {
@@ -44,7 +42,6 @@ public static class PieceTiles
             on_focus = model.on_click_slot_rune,
             rune_slot_num = equipSlot,
             mix_slot_num = mixSlot,
-            drag_mode_enter_time = SlotHoldSeconds,
         });
     }
 

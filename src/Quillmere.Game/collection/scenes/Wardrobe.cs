@@ -27,7 +27,7 @@ static class Wardrobe
         return new Node(
             "wardrobe",
             new Node("loadout", [Sleeper(ui), .. cards, .. runes]).At(0, 14),
-            Kit.Text(Words.DragHint, TypeSize.Tiny, Palette.Mist).Pinned(Anchors.Top, 0, -30),
+            HoldHints.Caption().Pinned(Anchors.Top, 0, -16),
             Stats(ui).Pinned(Anchors.Bottom, 0, 14)).With(new Image("collection/alcove", ImageMode.Cover)).Filling();
     }
 

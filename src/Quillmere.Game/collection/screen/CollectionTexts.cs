@@ -17,7 +17,12 @@ public sealed class CollectionTexts
     public required string[] Kinds { get; init; }
     public required string[] Decks { get; init; }
 
+    // Both have Hold, picked out in colour, for their {0}.
     public required string DragHint { get; init; }
+
+    public required string HoldTip { get; init; }
+
+    public required string Hold { get; init; }
     public required string EditDeck { get; init; }
     public required string DeckRule { get; init; }
     public required string DeckCountUnit { get; init; }

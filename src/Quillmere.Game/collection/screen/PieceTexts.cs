@@ -7,7 +7,7 @@ public static class PieceTexts
 
     /// <summary>Dim, white, and then grade g at g + 1.</summary>
     public static Color[] card_grade_color =>
-        [Color.Hex(0x7468a6), Color.White, .. DataBase.instance.DB_GRADE_COLORS.Skip(1).Select(grade => grade.grade_frame)];
+        [Color.Hex(0x867ab6), Color.White, .. DataBase.instance.DB_GRADE_COLORS.Skip(1).Select(grade => grade.grade_frame)];
 
     public static Color grade_color(int grade) => card_grade_color[grade + 1];
 
