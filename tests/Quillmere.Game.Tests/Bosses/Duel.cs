@@ -23,7 +23,7 @@ static class Duel
     /// <summary>Takes the boss down to a percentage of its health, the last of it by a real hit.</summary>
     public static void Wound(this TestGame game, float percent)
     {
-        var boss = game.Boss.enemy;
+        var boss = Hub.enemy_pool.boss_obj_point.Get<EnemyCtrl>();
         boss.enemy_hp = BalanceMgr.instance.enemy_datas[boss.enemy_case].max_hp * percent / 100;
         boss.is_hit(WeaponCode.Orb, EffectIndex.None, null, sprite_flash: false, can_hit_: true);
     }

@@ -33,6 +33,38 @@ public class FightTests
         Assert.Empty(game.Log.Errors);
     }
 
+    [Theory]
+    [InlineData("Stage 1")]
+    [InlineData("Stage 7")]
+    public void A_death_far_from_the_player_plays_once_and_waits_for_the_camera(string scene)
+    {
+        using var game = TestGame.InCalmStage(scene);
+        game.CallTruce();
+        game.MeetBoss();
+        var boss = Hub.enemy_pool.boss_obj_point;
+        Hub.player.Node.WorldPosition = boss.WorldPosition - new Vector2(0, 7);
+        game.Wait(0.1);
+        game.KillBoss();
+
+        game.Wait(3.5);
+        Assert.True(boss.Active);
+        game.Wait(0.5);
+        Assert.False(boss.Active);
+    }
+
+    [Theory]
+    [InlineData("Stage 1", 0)]
+    [InlineData("Nightmare 1", 2)]
+    public void The_alarm_drops_pickups_at_its_thresholds_in_its_nightmare(string scene, int drops)
+    {
+        using var game = TestGame.InCalmStage(scene);
+        game.CallTruce();
+        game.MeetBoss();
+        game.Wound(percent: 20);
+
+        Assert.Equal(drops * Tables.Bosses.DropCount, Hub.obj_pool.Node.Children.Count(drop => drop.Active));
+    }
+
     [Fact]
     public void The_girl_brings_her_toy_and_spins_her_spiral_except_while_stunned()
     {

@@ -21,8 +21,13 @@ public class LastFightTests
         Assert.DoesNotContain(Hub.enemy_pool.Node.GetAll<EnemyCtrl>(), enemy => enemy.IsLive);
         Assert.InRange(Hub.player_pos.Y, -3, 0);
 
+        // An offer puts the companion's hint away, and it must come back.
+        game.Hud.chat_box_set(false, "");
+        game.Until(Texts.Stage.WeeperHint.Replace('$', '\n'), seconds: 4);
+
         game.TouchWeeper();
         game.Until(() => game.Hud.boss_hp_obj.Active);
+        Assert.False(game.Hud.chat_box.Active);
         game.Wait(0.5);
         Assert.Contains("불행", game.Texts);
         Assert.Contains(game.Audio.Playing, sound => sound.Clip == "music/Darkness");

@@ -12,6 +12,7 @@ public class PatternTests
     [InlineData(4, "hide", "ice-burst", 1)]
     [InlineData(6, "blades", "energy-blade", 18)]
     [InlineData(6, "swords", "phantom-sword", 3)]
+    [InlineData(6, "doom", "ink-eruption", 1)]
     [InlineData(7, "nails", "nail-blade", 13)]
     [InlineData(7, "breath", "breath", 1)]
     [InlineData(7, "black-hole", "black-hole", 1)]
@@ -70,6 +71,19 @@ public class PatternTests
         Assert.Equal(solid, game.Boss.capsule_collider.Enabled);
         game.UntilPatternEnds();
         Assert.Equal(Vector2.Zero, game.Boss.rigid.Velocity);
+    }
+
+    [Fact]
+    public void A_pattern_that_is_forced_in_mid_rush_starts_from_a_standstill()
+    {
+        using var game = TestGame.Sparring("Nightmare 2");
+        game.StandFromBoss(0, -8);
+        game.Start("rush");
+        game.Until(() => game.Boss.rigid.Velocity != Vector2.Zero);
+        game.Wound(percent: 39);
+        game.Wait(0.1);
+
+        Assert.Equal(("roar", Vector2.Zero), (game.Boss.current_anim_clip(), game.Boss.rigid.Velocity));
     }
 
     [Theory]

@@ -21,7 +21,7 @@ static partial class Shots
         new("boss-last-field", () => TestGame.InCalmStage("Stage 7"), game =>
         {
             game.RaiseLastField();
-            game.Wait(2.5);
+            game.Wait(5.2);
             game.Shot("boss-last-field-weeper");
             game.TouchWeeper();
             game.Wait(2.25);

@@ -3,6 +3,8 @@ namespace Quillmere.Game;
 // The bosses' voices, and the noises of their weapons.
 public sealed partial class AnimEvent
 {
+    public void sound_alarm_bell() => Sound("Click Ting", 0.05f);
+
     public void sound_b2_roar_1() => Sound("B2 Roar 1", 0.23f);
 
     public void sound_b2_roar_2() => Sound("B2 Roar 2", 0.12f);

@@ -6,6 +6,7 @@ public sealed class BossTable
     /// <summary>By the boss's name in <c>tables/enemies</c>.</summary>
     public required Dictionary<string, Fight> Fights { get; init; }
 
+    public required float[] AlarmDropsAt { get; init; }
     public required int DropCount { get; init; }
     public required Dictionary<string, Shot> Shots { get; init; }
     public required string[][][] Squads { get; init; }

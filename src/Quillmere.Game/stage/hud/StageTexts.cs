@@ -12,6 +12,7 @@ public sealed class StageTexts
     public required string MoveKeys { get; init; }
     public required string EnemiesLeft { get; init; }
     public required string Warning { get; init; }
+    public required string WeeperHint { get; init; }
     public required string UltimateWarning { get; init; }
     public required string UltimateHint { get; init; }
     public required string LevelUp { get; init; }

@@ -6,6 +6,9 @@ public sealed partial class TutoUI
     /// <summary>Not quite 1, which keeps offers and the pause menu shut while the warning shows.</summary>
     const float WarningTimeScale = 0.999f;
 
+    /// <summary>At this speed a boss's death lasts as long as the camera stays on it.</summary>
+    const float BossDeathPace = 0.3f;
+
     const int EnemiesPerFloor = 10;
 
     /// <summary>The enemies to defeat on the tower's first floor.</summary>
@@ -88,6 +91,7 @@ public sealed partial class TutoUI
                 blind.Active = false;
                 HideBossDisplay();
                 focus_line.Active = true;
+                SlowBossDeath();
                 break;
             case FocusPhase.BossDieOver:
                 stage_result_process();
@@ -96,6 +100,13 @@ public sealed partial class TutoUI
     }
 
     static void AnimateBossInRealTime(bool realTime) => Boss!.GetAll<Animator>().First().RealTime = realTime;
+
+    /// <summary>Time slows only once the camera has arrived, and a distant boss would be half gone by then.</summary>
+    static void SlowBossDeath()
+    {
+        AnimateBossInRealTime(true);
+        Boss!.Get<EnemyCtrl>().animator.Speed = BossDeathPace;
+    }
 
     void BeginWarning()
     {

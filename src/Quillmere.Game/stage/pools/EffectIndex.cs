@@ -47,4 +47,5 @@ public enum EffectIndex
     Block = 40,
     CometHit = 41,
     Bomb = 42,
+    Daybreak = 43,
 }

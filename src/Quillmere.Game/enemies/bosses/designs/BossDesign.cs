@@ -87,7 +87,9 @@ abstract class BossDesign(string id)
         foreach (var (code, pattern) in patterns.Index())
         {
             Clip[] moves = [.. pattern.Moves.Select(name => Move(name) ?? throw new ContentException($"The boss {id} has no move \"{name}\"."))];
-            machine.Whenever(EnemyPattern.TriggerOf(code), moves[0]);
+
+            // A threshold can force it in the middle of a rush, which would slide on through its wind-up.
+            machine.Whenever(EnemyPattern.TriggerOf(code), moves[0].Event<AnimEvent>(0, e => e.enemy_brake()));
             Ending(moves[^1]);
             for (int i = 0; i < moves.Length; i++)
             {
@@ -103,5 +105,6 @@ abstract class BossDesign(string id)
         .Show(Mouth)
         .Rattle("body", 4, 0, 0.5f, period: 0.06f)
         .Event<AnimEvent>(0.6f, e => e.anim_effect(EffectIndex.InkSplash))
+        .Event<AnimEvent>(0.8f, e => e.anim_effect(EffectIndex.Daybreak))
         .Event<AnimEvent>(DeathSeconds, e => e.enemy_die());
 }

@@ -15,7 +15,7 @@ sealed partial class Misfortune() : BossDesign("misfortune")
 
     static readonly WarningMark Nails = WarningMark.Spokes("nails", EnemyPattern.Nails, 180, EnemyPattern.NailsApart, 3.8f);
     static readonly WarningMark Breath = WarningMark.Cone("breath", LastBossShots.BreathReach + BossShots.PlayerRadius, 34);
-    static readonly WarningMark Fist = WarningMark.Circle("fist", CrushRadius);
+    static readonly WarningMark Fist = WarningMark.Deadly("fist", CrushRadius);
 
     // No distance is safe from the shout, so its mark lies on the player.
     static readonly WarningMark Voice = WarningMark.Ring("voice", 1.6f, MarkPivot.Tracking.Surrounds);

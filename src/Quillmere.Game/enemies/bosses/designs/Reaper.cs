@@ -18,7 +18,7 @@ sealed class Reaper() : BossDesign("reaper")
 
     static readonly WarningMark Blades = WarningMark.Spokes("blades", EnemyPattern.RingShots, 0, 360f / EnemyPattern.RingShots, 2.8f);
     static readonly WarningMark RushLane = WarningMark.Lane("rush", EnemyPattern.ReaperRushSpeed * Glide + 1, 1.8f);
-    static readonly WarningMark DoomCircle = WarningMark.Circle("doom", DoomRadius);
+    static readonly WarningMark DoomCircle = WarningMark.Deadly("doom", DoomRadius);
 
     protected override Clip Entrance() => New("entrance", 2.8f)
         .Alpha("figure", (0.3f, 0), (1, 1))

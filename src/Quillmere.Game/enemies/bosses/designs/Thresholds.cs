@@ -9,6 +9,9 @@ static class Thresholds
         event_list = [.. patterns.SelectMany(EventsOf).Concat(fight.DropsAt.Select(Drop)).OrderByDescending(due => due.target_hp_percent)],
     };
 
+    /// <summary>For a boss without patterns.</summary>
+    public static EnemySpecial OfDrops(float[] percents) => new() { pattern_info = [], event_list = [.. percents.Select(Drop)] };
+
     static IEnumerable<EnemySpecial.EnemyEvent> EventsOf(BossTable.Pattern pattern, int code)
     {
         if (pattern.UnlockAt is { } unlockAt)

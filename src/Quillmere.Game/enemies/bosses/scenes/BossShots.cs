@@ -12,7 +12,7 @@ static class BossShots
 
     public static Dictionary<SkillIndex, Func<Node>> All() => new()
     {
-        [SkillIndex.B2Bullet] = () => Aimed("beast-roar", Tables.Enemies["beast"].Case, radius: 0.3f),
+        [SkillIndex.B2Bullet] = () => Aimed("beast-roar", Tables.Enemies["beast"].Case, radius: 0.3f, size: 1.35f),
         [SkillIndex.B3Bullet] = () => Aimed("witch-bolt", EnemyCase.Witch, radius: 0.22f),
         [SkillIndex.B3CircleBullet] = () => Fired("witch-needle", ContactTags.DarkNeedle, EnemyCase.Witch, radius: 0.1f),
         [SkillIndex.B3Blind] = WitchEye,
@@ -56,9 +56,9 @@ static class BossShots
 
     public static Node Vortex() => new Node("vortex", Figure.InWorld("hazards/black-hole")).With(new Animator(Swirl));
 
-    static Node Aimed(string picture, int enemyCase, float radius)
+    static Node Aimed(string picture, int enemyCase, float radius, float size = 1)
     {
-        var model = Model(picture, Throb);
+        var model = Model(picture, Throb).Scaled(size);
         return new Node(picture, model, Fx.Trail("fx/ink-drop", 22, 0.3f, Fx.Gloom).OnLayer(Layers.Effects))
             .OnLayer(Layers.Hazards)
             .Harming(ContactTags.DarkBallEx, new CircleCollider(radius))

@@ -13,7 +13,7 @@ static class ReaperShots
     const float Bursts = 2.4f;
     const float BlastRadius = 1.6f;
 
-    static readonly WarningMark Landing = WarningMark.Circle("landing", 0.7f);
+    static readonly WarningMark Landing = WarningMark.Circle("landing", 1);
     static readonly WarningMark Blast = WarningMark.Circle("blast", BlastRadius);
 
     static readonly Clip Fall = new Clip("sword fall", Bursts)

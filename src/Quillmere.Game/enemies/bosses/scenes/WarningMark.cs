@@ -10,6 +10,8 @@ sealed class WarningMark
     const float RingRadius = 3;
     const float SpokeStart = 1.5f;
     const float SpokeWidth = 0.26f;
+    const int Skulls = 8;
+    const float SkullSize = 0.5f;
 
     readonly string name;
     readonly Func<string, Node> layer;
@@ -35,6 +37,10 @@ sealed class WarningMark
         new(name, piece => Art($"hazards/warning-cone#{piece}").Scaled(length / PictureLength, length / PictureLength * degrees / ConeDegrees), MarkPivot.Tracking.Aims);
 
     public static WarningMark Circle(string name, float radius) => new(name, piece => Art($"hazards/warning-circle#{piece}").Scaled(radius));
+
+    /// <summary>A circle ringed with skulls, for a blow that nobody survives.</summary>
+    public static WarningMark Deadly(string name, float radius) => new(name, piece => new Node(piece, Circle(name, radius).layer(piece)).Holding(
+        Enumerable.Range(0, piece == "rim" ? Skulls : 0).Select(i => Art("icons/skull").Scaled(SkullSize).At(Vectors.FromAngle(360f * i / Skulls) * (radius - SkullSize)))));
 
     /// <summary>One short line for each shot of a fan, so that the gaps between them show.</summary>
     public static WarningMark Spokes(string name, int count, float first, float apart, float length) => new(name, piece => new Node(piece).Holding(

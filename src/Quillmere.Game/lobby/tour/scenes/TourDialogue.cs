@@ -17,7 +17,10 @@ static class TourDialogue
         .Show("eyes-shut", 2.2f, 2.35f)
         .Active("eyes", (0, true), (2.2f, false), (2.35f, true));
 
-    static readonly Clip DropIn = new Clip("DropIn", 0.4f).Y(Clip.Self, (0, 200), (0.4f, 0, Ease.Back)).Active("done", (0, false));
+    static readonly Clip DropIn = new Clip("DropIn", 0.4f)
+        .Y(Clip.Self, (0, 200), (0.4f, 0, Ease.Back))
+        .Active("done", (0, false))
+        .Event<AnimEvent>(0.15f, e => e.sound_paper());
 
     static readonly Clip Done = new Clip("Done", 1.2f)
         .Active("done", (0, true))

@@ -22,9 +22,8 @@ static partial class EffectTemplates
 
     static Dictionary<EffectIndex, Func<Node>> OfBosses() => new()
     {
-        [EffectIndex.Rush] = () => Effect("rush", Wave(5, Palette.Cream) with { Stretch = Flat }, Smoke(10, 1.8f, Dusk), Streaks(10, 2.4f, Palette.Cream)),
-        [EffectIndex.Roar] = () => Effect(
-            "roar", Wave(7, Palette.Rose, 0.6f), Wave(7, Palette.Cream, 0.6f) with { Delay = 0.15f }, Streaks(14, 3, Palette.Rose)),
+        [EffectIndex.Rush] = () => Effect("rush", Wave(5, Palette.Cream) with { Stretch = Flat }, Smoke(6, 1.1f, Dusk.WithAlpha(0.45f)), Streaks(10, 2.4f, Palette.Cream)),
+        [EffectIndex.Roar] = () => Effect("roar", Wave(7, Dusk, 0.45f), Ring(7, Dusk, 0.45f) with { Delay = 0.12f }, Streaks(14, 3, Palette.Cream)),
         [EffectIndex.RoarMuzzle] = () => Effect("roar-muzzle", Glow(3, Palette.Red), Ring(2.4f, Palette.Cream), Drops(6, 1.3f, Gloom)),
         [EffectIndex.WitchCircle] = () => Effect("witch-circle", Glow(5, Poison.WithAlpha(0.5f), 0.7f), Sigil(4.6f, Poison, 0.9f), Spray("fx/spark", 12, 0.5f, 2.4f, Poison)),
         [EffectIndex.WitchTeleport] = () => Effect(
@@ -60,6 +59,14 @@ static partial class EffectTemplates
             Pop("fx/beam", 24, Color.White, 0.6f) with { Angle = 90, Stretch = new Vector2(1, 0.2f) },
             Wave(12, Palette.Red, 0.7f),
             Drops(26, 4, Palette.Red)),
+
+        // It is seen in slow motion, so it is short.
+        [EffectIndex.Daybreak] = () => Effect(
+            "daybreak",
+            Pop("fx/rays", 7, Palette.Amber.WithAlpha(0.7f), 0.5f) with { Additive = true, Spin = 90 },
+            Glow(6, Palette.Cream.WithAlpha(0.7f), 0.5f),
+            Spray("fx/star", 14, 0.4f, 2.4f, Palette.Amber) with { Life = (0.4f, 0.7f), Spin = (-400, 400) },
+            Spray("fx/spark", 18, 0.3f, 2, Palette.Cream)),
     };
 
     static Node Explosion(string name, float size) => Effect(

@@ -31,8 +31,8 @@ static class BossDisplay
     /// <summary>A needle that circles the sleeper, with the distance written inside its path.</summary>
     public static Node Compass(TutoUI hud) => new Node(
             "boss_compass",
-            new Node("needle", Kit.Icon("hud/compass-needle", 112).At(0, 420).Playing(Clips.Bob)).As(out var needle),
-            Kit.Text("", TypeSize.Body, Palette.Rose).Exposing(out Label distance))
+            new Node("needle", Kit.Icon("hud/compass-needle", 140).At(0, 420).Playing(Clips.Bob)).As(out var needle),
+            Kit.Text("", TypeSize.Large).Exposing(out Label distance))
         .Filling().Hidden().With(new BossCompass { needle = needle, distance = distance, distance_radius = 295 }).As(out hud.boss_compass);
 
     public static Node Warning(TutoUI hud) => new Node(
