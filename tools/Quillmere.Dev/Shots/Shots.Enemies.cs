@@ -2,13 +2,6 @@ namespace Quillmere.Dev;
 
 static partial class Shots
 {
-    static Shot[] StagesInMidFight =>
-    [
-        .. Enumerable.Range(1, 7).Select(dream => MidFight($"stage-dream-{dream}", $"Stage {dream}")),
-        .. Enumerable.Range(1, 7).Select(dream => MidFight($"stage-nightmare-{dream}", $"Nightmare {dream}")),
-        MidFight("stage-tower", "Tower"),
-    ];
-
     static Shot[] Enemies =>
     [
         Parade("enemies-all", "Stage 1"),
@@ -70,17 +63,5 @@ static partial class Shots
         GameMgr.instance.player.Node.Tint = Color.Clear;
         game.Hud.stage_ui_set(false, 0);
         game.Wait(0.3);
-    });
-
-    /// <summary>Two thirds of the way to the boss, with a player who stands firm and takes no cards.</summary>
-    static Shot MidFight(string name, string scene) => new(name, () => TestGame.InStage(scene), game =>
-    {
-        var steps = GameMgr.instance.enemy_spawner.event_difficulties;
-        var step = steps[steps.Length * 2 / 3];
-        GameMgr.instance.player.can_hit = false;
-        GameMgr.instance.player.max_exp = 1000;
-        game.Take(CardKind.Weapon, WeaponCode.Orb, level: 4);
-        game.SkipTo(step.min, step.sec);
-        game.Wait(8.5);
     });
 }

@@ -32,10 +32,13 @@ public sealed class StageBot(TestGame game)
 
     /// <summary>Plays until the result is shown, and leaves the reward untaken.</summary>
     /// <exception cref="DriverException">The run does not end.</exception>
-    public RunReport Play()
+    public RunReport Play() => PlayUntil(() => false);
+
+    /// <summary>As <see cref="Play"/>, but it lets go of the stick as soon as a moment has come.</summary>
+    public RunReport PlayUntil(Func<bool> hasCome)
     {
         var deadline = game.Clock.Now.AddMinutes(LongestRunMinutes);
-        while (!game.Hud.stage_result_disp.Active)
+        while (!game.Hud.stage_result_disp.Active && !hasCome())
         {
             if (game.Clock.Now > deadline)
                 throw new DriverException($"The run is not over after {LongestRunMinutes} minutes.\n{game.Describe()}");

@@ -14,6 +14,9 @@ public sealed class EnemyBody
     /// <summary>The share of the figure's width and height that its collider covers. A near miss should be a miss.</summary>
     const float Solidity = 0.76f;
 
+    /// <summary>An ordinary enemy is drawn this much larger than it is, so that its face reads in a crowd.</summary>
+    const float Presence = 1.16f;
+
     static readonly Color Ink = Color.Hex(0x150f2b);
 
     /// <summary>Builds the tree.</summary>
@@ -25,7 +28,8 @@ public sealed class EnemyBody
         var ink = Picture.Named(picture).Ink;
         Size = new Vector2(ink.Size.X, ink.Max.Y) * (kind.Size * Picture.WorldUnit);
         Feet = new Vector2(0, -Size.Y * 0.45f);
-        Figure = Engine.Figure.InWorld(picture, kind.Size).At(Feet);
+        float presence = kind.Row.is_boss ? 1 : Presence;
+        Figure = Engine.Figure.InWorld(picture, kind.Size * presence).At(Feet);
         Figure.SortsByY = true;
 
         var animator = new Animator(clips);
@@ -36,7 +40,7 @@ public sealed class EnemyBody
         // Circles are cheaper to jostle, and an ordinary enemy is about as wide as it is tall.
         Collider = kind.Row.is_boss ? new CapsuleCollider(Size.X * Solidity, Size.Y * Solidity) : new CircleCollider((Size.X + Size.Y) / 4 * Solidity);
         Collider.Filter = ContactFilters.Enemy;
-        var header = new Node("header").At(0, Feet.Y + Size.Y + 0.1f);
+        var header = new Node("header").At(0, Feet.Y + Size.Y * presence + 0.1f);
         Actor = new EnemyCtrl
         {
             enemy_case = kind.Case,

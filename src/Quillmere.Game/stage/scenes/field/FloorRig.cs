@@ -17,8 +17,8 @@ static class FloorRig
     static readonly Vector2[] Quarters = [new(-1, -1), new(1, -1), new(-1, 1), new(1, 1)];
 
     // Props are dimmed, so that nobody takes one for a pickup.
-    static readonly Color DreamShade = Color.Hex(0xd8d2ec, 0.85f);
-    static readonly Color NightmareShade = Color.Hex(0xc9a0b0, 0.85f);
+    static readonly Color DreamShade = Color.Hex(0xf0ecfa);
+    static readonly Color NightmareShade = Color.Hex(0xe0c4d4);
 
     public static Node Build(int stageCode, bool nightmare)
     {
@@ -54,7 +54,7 @@ static class FloorRig
                 .With(new Sprite(props[Rand.Range(0, props.Length)]) { Color = shade })
                 .At(quarter * Patch / 4 + Scatter.Within(1.3f, 1.3f))
                 .Turned(Rand.Range(-12f, 12f))
-                .Scaled(Rand.Range(0.8f, 1.05f))
+                .Scaled(Rand.Range(0.95f, 1.25f))
                 .OnLayer(Layers.Props));
         }
 

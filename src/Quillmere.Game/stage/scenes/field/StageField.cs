@@ -7,7 +7,7 @@ sealed record StageField(Node Root, PlayerCtrl Player, IdCtrl Companion, PlayerC
     {
         var companion = SleeperRig.Companion();
         var player = SleeperRig.Player(stick, companion);
-        var camera = CameraOn(player);
+        var camera = CameraOn(player).Holding(AirRig.Build(stageCode, nightmare));
 
         // The player comes first: what follows it steps after it.
         var root = new Node("field", player, companion, camera, FloorRig.Build(stageCode, nightmare));

@@ -1,0 +1,31 @@
+namespace Quillmere.Dev;
+
+static partial class Shots
+{
+    /// <summary>When the wait for a lively moment begins, in seconds of the stage clock.</summary>
+    const int MidFightSeconds = 100;
+
+    /// <summary>How many enemies in view make a moment lively. One less will do for each two seconds waited.</summary>
+    const int LivelyCrowd = 36;
+
+    static Shot[] StagesInMidFight =>
+    [
+        .. Enumerable.Range(1, 7).Select(dream => MidFight($"stage-dream-{dream}", $"Stage {dream}")),
+        .. Enumerable.Range(1, 7).Select(dream => MidFight($"stage-nightmare-{dream}", $"Nightmare {dream}")),
+        MidFight("stage-tower", "Tower"),
+    ];
+
+    /// <summary>A real run of the bot's, with the save of a player who has come this far.</summary>
+    static Shot MidFight(string name, string scene) => new(
+        name,
+        () => TestGame.InStage(scene, prepare: data => Profile.ReadyFor(scene).ApplyTo(data, seed: name.Sum(letter => letter))),
+        game => new StageBot(game).PlayUntil(() => IsLively(game)));
+
+    static bool IsLively(TestGame game)
+    {
+        var hub = GameMgr.instance;
+        int waited = hub.stage_time_m * 60 + hub.stage_time_s - MidFightSeconds;
+        int inView = game.Player.visible_target_list.Count;
+        return waited >= 0 && Time.Scale == 1 && !game.Hud.level_up_disp.Active && game.Player.can_hit && inView >= LivelyCrowd - waited / 2;
+    }
+}
