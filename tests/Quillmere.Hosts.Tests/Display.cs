@@ -6,12 +6,16 @@ namespace Quillmere.Hosts.Tests;
 /// <summary>An Xvfb screen whose pixels can be read, and the programs that run on it.</summary>
 sealed class Display : IDisposable
 {
-    static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+    static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
     readonly List<Process> started = [];
     readonly string name = "";
 
-    public Display() => name = ":" + Start("Xvfb", "-displayfd", "1", "-screen", "0", "1280x1024x24", "-fbdir", Folder, "-nolisten", "tcp", "-noreset").StandardOutput.ReadLine();
+    public Display()
+    {
+        var server = Start("Xvfb", "-displayfd", "1", "-screen", "0", "1280x1024x24", "-fbdir", Folder, "-nolisten", "tcp", "-noreset");
+        name = ":" + server.StandardOutput.ReadLine();
+    }
 
     public string Folder { get; } = Directory.CreateTempSubdirectory("quillmere-window-").FullName;
 

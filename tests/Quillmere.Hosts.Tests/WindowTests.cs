@@ -30,8 +30,15 @@ public sealed class WindowTests : IDisposable
         Assert.True(Enumerable.Range(0, Height).Select(y => frame(new Vector2(Width / 2, y))).Distinct().Count() > 100, "The frame is nearly blank.");
 
         Display.Until(() => !IsAmber(agree), "the policy to close", () => Click(agree));
-        Display.Until(() => IsAmber(quit), "the exit dialog", () => display.Xdotool("key Escape"));
-        Display.Until(() => game.HasExited, "the game to quit", () => Click(quit));
+
+        // A slow game can get the key twice, and so close the dialog that the first one opened.
+        Display.Until(() => game.HasExited, "the game to quit", () =>
+        {
+            if (IsAmber(quit))
+                Click(quit);
+            else
+                display.Xdotool("key Escape");
+        });
         Assert.Equal(0, game.ExitCode);
         Assert.DoesNotContain(" fault ", File.Exists(LogPath) ? File.ReadAllText(LogPath) : "");
 

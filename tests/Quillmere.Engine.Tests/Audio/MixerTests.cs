@@ -99,13 +99,11 @@ public sealed class MixerTests : IDisposable
     {
         var output = new short[20_000];
         mixer.Play("music/Hum", AsBaked, loop: true);
-        mixer.Play("effects/Crystal", AsBaked, loop: false);
-        mixer.Mix(output);
-
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        mixer.Play("effects/Crystal", AsBaked, loop: false);
-        mixer.Mix(output);
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Garbage.MadeBy(() =>
+        {
+            mixer.Play("effects/Crystal", AsBaked, loop: false);
+            mixer.Mix(output);
+        }));
     }
 
     void Bake(string clip, int hertz, double seconds)

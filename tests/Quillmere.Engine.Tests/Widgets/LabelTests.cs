@@ -38,11 +38,7 @@ public class LabelTests
     {
         using var desk = new Desk();
         var label = desk.Add(new Node("label")).Attach(new Label("warm-up text"));
-        Count();
-
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        Count();
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Garbage.MadeBy(Count));
         Assert.Equal("1,099", label.Text);
 
         void Count()

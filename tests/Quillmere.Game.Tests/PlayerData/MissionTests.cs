@@ -32,19 +32,11 @@ public class MissionTests
     public void Reporting_a_kill_allocates_nothing()
     {
         using var game = TestGame.WithSave();
-        Kill();
-
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < 500; i++)
-            Kill();
-
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
-
-        static void Kill()
+        Assert.Equal(0, Garbage.MadeBy(() =>
         {
             Missions.achieve_progress_update(AchievementId.Kills, 0);
             Missions.dmission_datas.progress_update(DayMissionId.Kills);
-        }
+        }));
     }
 
     [Fact]

@@ -1,22 +1,19 @@
-using System.Diagnostics;
-
 namespace Quillmere.Game.Tests;
 
 public class SaveSpeedTests
 {
+    // Spelling keys and boxing values is what makes a save slow, and unlike time it measures the same on any machine.
     [Fact]
-    public void A_save_with_2000_runes_costs_the_frame_under_2_ms()
+    public void Unchanged_runes_add_no_garbage_to_an_autosave()
     {
-        using var game = TestGame.WithSave(data => data.USER_INVEN_RUNE.AddRange(Enumerable.Range(0, 2000).Select(key => new Inventory.Rune(key % 4, 1, key))));
+        const int Many = 2000;
+        Assert.InRange(GarbageOfASave(Many) - GarbageOfASave(1), -Many, Many);
+    }
 
-        // The best of many, because other tests share the processor.
-        double milliseconds = Enumerable.Range(0, 100).Min(_ =>
-        {
-            long start = Stopwatch.GetTimestamp();
-            DataBase.instance.SAVE_DATA();
-            return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        });
-
-        Assert.InRange(milliseconds, 0, 2);
+    static long GarbageOfASave(int runes)
+    {
+        using var game = TestGame.WithSave(data => data.USER_INVEN_RUNE.AddRange(Enumerable.Range(0, runes).Select(key => new Inventory.Rune(key % 4, 1, key))));
+        Assert.Equal(runes, Inventory.instance.rune_inventory.Count);
+        return Garbage.MadeBy(DataBase.instance.SAVE_DATA);
     }
 }
