@@ -63,9 +63,6 @@ public sealed class Animator(StateMachine machine) : Component, IAnimated
             triggers |= Machine.BitOf(parameter);
     }
 
-    /// <summary>Takes a waiting trigger back.</summary>
-    public void ResetTrigger(string parameter) => triggers &= ~Machine.BitOf(parameter);
-
     /// <summary>Takes every waiting trigger back.</summary>
     public void ResetTriggers() => triggers = 0;
 

@@ -25,5 +25,5 @@ public sealed class PictureLibrary(IEnumerable<Picture> pictures, IReadOnlyDicti
     public Picture? TryGet(string name) => byName.GetValueOrDefault(name);
 
     /// <summary>The pieces of a figure; none for a plain picture.</summary>
-    public IReadOnlyList<FigurePiece> PiecesOf(string name) => figures.GetValueOrDefault(name) ?? [];
+    internal IReadOnlyList<FigurePiece> PiecesOf(string name) => figures.GetValueOrDefault(name) ?? [];
 }

@@ -18,16 +18,13 @@ public sealed class ParticleEmitter(ParticleStyle style) : Graphic, IAnimated
     /// <summary>Whether it goes on during a pause.</summary>
     public bool RealTime { get; set; }
 
-    /// <summary>Clearing it ends the steady flow and lets the living particles die.</summary>
-    public bool Emitting { get; set; } = true;
-
     /// <summary>Whether new particles are mirrored left to right.</summary>
     public bool Mirrored { get; set; }
 
     /// <summary>Whether nothing is alive and nothing more will come.</summary>
     public bool IsDone => hasBurst && time >= lastDeath && !Flows;
 
-    bool Flows => Emitting && Style.Rate > 0 && time < Style.Duration;
+    bool Flows => Style.Rate > 0 && time < Style.Duration;
 
     void IAnimated.Animate()
     {

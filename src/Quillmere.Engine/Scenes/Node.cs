@@ -50,7 +50,7 @@ public sealed partial class Node : SceneObject
     }
 
     /// <summary>Changes whenever a child is added, removed, reordered, shown, hidden or resized; layouts watch it.</summary>
-    public int ChildrenVersion { get; private set; }
+    internal int ChildrenVersion { get; private set; }
 
     /// <summary>Moves a node here as the last child, keeping its local transform. Below an active node it comes to life inside this call.</summary>
     public Node Add(Node child)

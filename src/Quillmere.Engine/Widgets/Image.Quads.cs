@@ -41,10 +41,9 @@ public sealed partial class Image
     void DrawTiles(Brush brush, Picture picture, Rect area, Rect window)
     {
         var tile = picture.Bounds.Size * Zoom;
-        var first = area.Min + new Vector2(TileOffset.X % tile.X, TileOffset.Y % tile.Y) - tile;
-        for (float y = first.Y; y < window.Max.Y; y += tile.Y)
+        for (float y = area.Min.Y; y < window.Max.Y; y += tile.Y)
         {
-            for (float x = first.X; x < window.Max.X; x += tile.X)
+            for (float x = area.Min.X; x < window.Max.X; x += tile.X)
                 DrawCut(brush, picture, InkIn(picture, new Rect(new Vector2(x, y), new Vector2(x, y) + tile)), picture.Uv, window);
         }
     }
@@ -53,7 +52,6 @@ public sealed partial class Image
     void DrawSector(Brush brush, Picture picture, Rect whole)
     {
         var ink = InkIn(picture, whole);
-        float side = Fill == ImageFill.Clockwise ? 1 : -1;
         float sweep = Amount * MathF.Tau;
         var middle = CornerAt(ink.Center);
         var from = Rim(0);
@@ -71,7 +69,7 @@ public sealed partial class Image
         Corner Rim(float angle)
         {
             var (sin, cos) = MathF.SinCos(angle);
-            return CornerAt(ink.Center + new Vector2(side * sin, cos) / MathF.Max(MathF.Abs(sin), MathF.Abs(cos)) * ink.Size / 2);
+            return CornerAt(ink.Center + new Vector2(-sin, cos) / MathF.Max(MathF.Abs(sin), MathF.Abs(cos)) * ink.Size / 2);
         }
 
         Corner CornerAt(Vector2 point) => new(point, Map(point, ink, picture.Uv));

@@ -22,19 +22,7 @@ public enum ImageFill
     /// <summary>From the left edge.</summary>
     Rightwards,
 
-    /// <summary>From the right edge.</summary>
-    Leftwards,
-
-    /// <summary>From the bottom edge.</summary>
-    Upwards,
-
-    /// <summary>From the top edge.</summary>
-    Downwards,
-
-    /// <summary>From twelve o'clock, as a hand turns.</summary>
-    Clockwise,
-
-    /// <summary>From twelve o'clock, the other way.</summary>
+    /// <summary>From twelve o'clock, against the way a hand turns.</summary>
     Anticlockwise,
 }
 
@@ -49,9 +37,6 @@ public sealed partial class Image(Picture? picture, ImageMode mode = ImageMode.S
 
     /// <summary>Enlarges slice borders and tiles.</summary>
     public float Zoom { get; set; } = 1;
-
-    /// <summary>Shifts the tiles, for a pattern that drifts.</summary>
-    public Vector2 TileOffset { get; set; }
 
     /// <summary>How much of it shows, from 0 to 1.</summary>
     public float Amount { get; set; } = 1;
@@ -78,30 +63,18 @@ public sealed partial class Image(Picture? picture, ImageMode mode = ImageMode.S
             _ => area,
         };
 
-        var window = Filled(area.Intersect(whole), Amount);
-        if (Amount < 1 && Fill is ImageFill.Clockwise or ImageFill.Anticlockwise)
+        // A sliced fill keeps both of its ends until it is shorter than its picture; from there on it is cut.
+        float slicedAmount = MathF.Max(Amount, Zoom / ratio.X);
+        var window = LeftPart(area.Intersect(whole), Amount);
+        if (Amount < 1 && Fill == ImageFill.Anticlockwise)
             DrawSector(brush, shown, whole);
         else if (Mode == ImageMode.Tile)
             DrawTiles(brush, shown, area, window);
         else if (Mode == ImageMode.Stretch && shown.Slice != Vector4.Zero)
-            DrawSlices(brush, shown, Filled(area, MathF.Max(Amount, LeastShare(ratio))), window);
+            DrawSlices(brush, shown, LeftPart(area, slicedAmount), window);
         else
             DrawCut(brush, shown, InkIn(shown, whole), shown.Uv, window);
     }
 
-    /// <summary>A sliced fill keeps both of its ends until it is shorter than its picture; from there on it is cut.</summary>
-    float LeastShare(Vector2 ratio) => Zoom / (Fill is ImageFill.Upwards or ImageFill.Downwards ? ratio.Y : ratio.X);
-
-    Rect Filled(Rect area, float amount)
-    {
-        var missing = area.Size * (1 - MathF.Min(amount, 1));
-        return Fill switch
-        {
-            ImageFill.Rightwards => area with { Max = area.Max - missing * Vector2.UnitX },
-            ImageFill.Leftwards => area with { Min = area.Min + missing * Vector2.UnitX },
-            ImageFill.Upwards => area with { Max = area.Max - missing * Vector2.UnitY },
-            ImageFill.Downwards => area with { Min = area.Min + missing * Vector2.UnitY },
-            _ => area,
-        };
-    }
+    static Rect LeftPart(Rect area, float share) => area with { Max = area.Max - area.Size * (1 - MathF.Min(share, 1)) * Vector2.UnitX };
 }

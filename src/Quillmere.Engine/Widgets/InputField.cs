@@ -21,9 +21,6 @@ public sealed class InputField : Component, IPressHandler, IUpdate
     /// <summary>Whether it takes the keyboard.</summary>
     public bool IsFocused { get; private set; }
 
-    /// <summary>Called when the typing ends.</summary>
-    public event Action? Finished;
-
     /// <inheritdoc/>
     protected override void OnDisabled() => IsFocused = false;
 
@@ -36,7 +33,7 @@ public sealed class InputField : Component, IPressHandler, IUpdate
             if (IsFocused && happened.Kind == InputKind.Text)
                 Type(happened.Character);
             else if (IsFocused && happened.Kind == InputKind.Press && HitTest.At(happened.Point) != Node)
-                Finish();
+                IsFocused = false;
         }
 
         Label.Text = IsFocused && (long)(Time.RealNow / BlinkSeconds) % 2 == 0 ? Text + Caret : Text;
@@ -46,16 +43,10 @@ public sealed class InputField : Component, IPressHandler, IUpdate
     void Type(char character)
     {
         if (character == '\n')
-            Finish();
+            IsFocused = false;
         else if (character == '\b' && Text.Length > 0)
             Text = Text[..^1];
         else if (!char.IsControl(character) && Text.Length < MaxLength)
             Text += character;
-    }
-
-    void Finish()
-    {
-        IsFocused = false;
-        Finished?.Invoke();
     }
 }

@@ -9,7 +9,7 @@ public sealed partial class Node
     public bool IgnoresLayout { get; set; }
 
     /// <summary>The room that it takes in a layout: its size, or for a side left at zero what its label needs.</summary>
-    public Vector2 LayoutSize => (Graphic is Label label ? label.Box.Size : FullSize) * Vector2.Abs(Scale);
+    internal Vector2 LayoutSize => (Graphic is Label label ? label.Box.Size : FullSize) * Vector2.Abs(Scale);
 
     /// <summary>Runs the layouts on and below it at once, for code that needs their result before the frame ends.</summary>
     public void ArrangeNow()

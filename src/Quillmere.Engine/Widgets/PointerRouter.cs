@@ -4,7 +4,7 @@ namespace Quillmere.Engine;
 public sealed class PointerRouter
 {
     /// <summary>How far a held pointer moves, in canvas units, before the press becomes a drag.</summary>
-    public const float DragThreshold = 20;
+    internal const float DragThreshold = 20;
 
     List<Node> hovered = [];
     List<Node> hoveredBefore = [];

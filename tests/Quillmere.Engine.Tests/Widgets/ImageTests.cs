@@ -6,9 +6,9 @@ public class ImageTests
     [InlineData(ImageMode.Stretch, ImageFill.Rightwards, 1, 400 * 200)]
     [InlineData(ImageMode.Fit, ImageFill.Rightwards, 1, 200 * 200)]
     [InlineData(ImageMode.Cover, ImageFill.Rightwards, 1, 400 * 200)]
-    [InlineData(ImageMode.Tile, ImageFill.Downwards, 0.5f, 400 * 100)]
-    [InlineData(ImageMode.Stretch, ImageFill.Leftwards, 0.25f, 100 * 200)]
-    [InlineData(ImageMode.Stretch, ImageFill.Clockwise, 0.75f, 300 * 200)]
+    [InlineData(ImageMode.Tile, ImageFill.Rightwards, 0.5f, 200 * 200)]
+    [InlineData(ImageMode.Stretch, ImageFill.Rightwards, 0.25f, 100 * 200)]
+    [InlineData(ImageMode.Stretch, ImageFill.Anticlockwise, 0.75f, 300 * 200)]
     [InlineData(ImageMode.Stretch, ImageFill.Anticlockwise, 0.125f, 50 * 200)]
     public void An_image_covers_as_much_as_its_mode_and_amount_say(ImageMode mode, ImageFill fill, float amount, float expected)
     {
