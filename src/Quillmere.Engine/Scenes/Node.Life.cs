@@ -20,8 +20,10 @@ public sealed partial class Node
             if (Parent is not null)
                 Parent.ChildrenVersion++;
 
-            Pool?.SetFree(PoolIndex, !value && !doomed);
+            // A hook that took this very copy out of its pool again would leave the later components without their hooks.
+            Pool?.SetFree(PoolIndex, false);
             RefreshActivity();
+            Pool?.SetFree(PoolIndex, !active && !doomed);
         }
     }
 

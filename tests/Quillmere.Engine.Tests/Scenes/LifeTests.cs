@@ -133,6 +133,17 @@ public sealed class LifeTests
     }
 
     [Fact]
+    public void A_copy_is_not_handed_out_again_while_it_is_still_being_hidden()
+    {
+        using var box = new Sandbox();
+        var pool = new Pool(box.World.Scene, () => new Node("copy").With(new Probe(box.Journal)));
+        var first = pool.Take();
+        first.Get<Probe>().On["disabled"] = _ => Assert.NotSame(first, pool.Take());
+        first.Active = false;
+        Assert.Same(first, pool.Take());
+    }
+
+    [Fact]
     public void An_object_on_a_canvas_has_a_world_position_that_follows_camera_and_window()
     {
         using var box = new Sandbox();
