@@ -36,6 +36,22 @@ public sealed partial class Node
     /// <summary>It carries a <see cref="Canvas"/>, and is drawn without regard to the camera.</summary>
     internal bool IsCanvas { get; set; }
 
+    /// <summary>Goes to another node's place, and is drawn gliding with it. For code that follows from frame to frame, not in steps.</summary>
+    public void Follow(Node leader)
+    {
+        WorldPosition = leader.WorldPosition;
+        var clock = World.Current.Clock;
+        var glide = Vector2.Zero;
+        for (var node = leader; node.Parent is { } parent; node = parent)
+        {
+            if (node.movedInStep == clock.StepCount)
+                glide += Vector2.TransformNormal(node.position - node.positionBeforeStep, parent.WorldMatrix);
+        }
+
+        movedInStep = clock.StepCount;
+        positionBeforeStep = position - Parent!.ToLocalDirection(glide);
+    }
+
     /// <summary>Whether its <see cref="CullRadius"/> shows that all of it lies outside a view, under a transform into that view's space.</summary>
     internal bool IsCulled(in Matrix3x2 transform, Rect view) =>
         CullRadius > 0 && !Rect.Around(Vector2.Zero, new Vector2(2 * CullRadius)).Transformed(transform).Overlaps(view);

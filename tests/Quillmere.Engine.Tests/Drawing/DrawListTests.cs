@@ -47,11 +47,16 @@ public sealed class DrawListTests : IDisposable
         Assert.Equal([2, 3, 0, 1], list.Batches.ToArray().Select(batch => batch.Page));
     }
 
-    [Fact]
-    public void Motion_in_steps_is_drawn_evenly_at_a_higher_refresh_rate()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Motion_in_steps_is_drawn_evenly_at_a_higher_refresh_rate(bool ofFollower)
     {
         var probe = box.Probe();
-        probe.Node.Attach(new Sprite("a"));
+        var follower = box.Probe();
+        var head = probe.Node.Add(new Node("head"));
+        follower.On["late"] = self => self.Node.Follow(head);
+        (ofFollower ? follower : probe).Node.Attach(new Sprite("a"));
         probe.On["step"] = self => self.Node.Position += new Vector2(Time.Delta, 0);
         box.Frames(2);
 

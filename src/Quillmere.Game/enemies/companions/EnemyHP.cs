@@ -36,7 +36,7 @@ public sealed class EnemyHP(EhpPool pool) : Component, ILateUpdate
     public void LateUpdate()
     {
         if (target_tr is { ActiveInTree: true } && Time.Now < hidesAt)
-            Node.WorldPosition = target_tr.WorldPosition;
+            Node.Follow(target_tr);
         else
             obj_unactive();
     }

@@ -21,7 +21,7 @@ public sealed class UbZone : Component, IUpdate
             return;
 
         is_enable = !base_enemy.is_die && base_tr.Active;
-        Node.WorldPosition = base_tr.WorldPosition;
+        Node.Follow(base_tr);
         Node.Active = is_enable;
     }
 }

@@ -35,7 +35,7 @@ public sealed class AtkArea : Component, IUpdate
         }
 
         Node.Scale = new Vector2(base_enemy.get_model_flip() * origin_scale.X, origin_scale.Y);
-        Node.WorldPosition = base_tr.WorldPosition;
+        Node.Follow(base_tr);
         coll.Enabled = enemy_pattern is not { now_patterning: true };
         mark.Active = coll.Enabled;
     }
