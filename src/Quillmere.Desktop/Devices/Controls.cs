@@ -7,9 +7,11 @@ namespace Quillmere.Desktop;
 sealed unsafe class Controls
 {
     Vector2 pointer;
+    bool? wantsText;
 
     public void Feed(World world)
     {
+        AskForText(world.Input.IsTyping);
         while (SDL_PollEvent(out var happened) != 0)
             Handle(happened, world);
 
@@ -30,6 +32,19 @@ sealed unsafe class Controls
             Type(world, '\n');
         else if (happened is { Key: SdlKey.Escape, KeyRepeats: 0 })
             world.Input.Post(new InputEvent(InputKind.Back));
+    }
+
+    /// <summary>While text is asked for, a Korean input method takes W, A, S and D for letters and keeps them from the stick.</summary>
+    void AskForText(bool wanted)
+    {
+        if (wanted == wantsText)
+            return;
+
+        wantsText = wanted;
+        if (wanted)
+            SDL_StartTextInput();
+        else
+            SDL_StopTextInput();
     }
 
     void Handle(SdlEvent happened, World world)

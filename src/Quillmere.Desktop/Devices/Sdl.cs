@@ -30,6 +30,12 @@ static unsafe partial class Sdl
     public static partial byte* SDL_GetKeyboardState(out int count);
 
     [LibraryImport(Library)]
+    public static partial void SDL_StartTextInput();
+
+    [LibraryImport(Library)]
+    public static partial void SDL_StopTextInput();
+
+    [LibraryImport(Library)]
     public static partial int SDL_GetDisplayUsableBounds(int display, out SdlRect bounds);
 
     [LibraryImport(Library)]

@@ -65,6 +65,9 @@ public sealed class Input
     /// <summary>Where the direction keys point, each axis from -1 to 1. The host sets it.</summary>
     public Vector2 Keys { get; set; }
 
+    /// <summary>Whether a field took the keyboard in this frame. Only then does the host ask for text.</summary>
+    public bool IsTyping { get; internal set; }
+
     internal List<InputEvent> Events => events;
 
     /// <summary>Hands an event to the next frame.</summary>
@@ -82,6 +85,7 @@ public sealed class Input
         queued.Clear();
         WasPressed = false;
         ReturnPressed = false;
+        IsTyping = false;
         bool back = false;
         foreach (var happened in events)
         {

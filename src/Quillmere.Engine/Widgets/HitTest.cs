@@ -7,6 +7,11 @@ public static class HitTest
     public static Node? At(Vector2 point)
     {
         var world = World.Current;
+
+        // Covers end with the view, so what juts out under the window's bars would lie open.
+        if (!new Rect(Vector2.Zero, world.Viewport.CanvasSize).Contains(point))
+            return null;
+
         var worldPoint = world.CanvasToWorld(point);
         var top = new Hit(null, int.MinValue);
         foreach (var canvas in world.Canvases)

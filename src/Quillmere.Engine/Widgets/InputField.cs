@@ -36,6 +36,7 @@ public sealed class InputField : Component, IPressHandler, IUpdate
                 IsFocused = false;
         }
 
+        Input.Current.IsTyping |= IsFocused;
         Label.Text = IsFocused && (long)(Time.RealNow / BlinkSeconds) % 2 == 0 ? Text + Caret : Text;
         Placeholder?.Active = !IsFocused && Text.Length == 0;
     }

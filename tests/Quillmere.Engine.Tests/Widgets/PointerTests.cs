@@ -24,6 +24,15 @@ public class PointerTests
     }
 
     [Fact]
+    public void A_button_that_juts_out_of_the_view_cannot_be_reached_around_a_cover()
+    {
+        using var desk = new Desk();
+        desk.Add(new Node("both", Pad("button").At(540, 0), new Node("cover").Filling().Catching()).Filling());
+        Assert.Equal("cover", HitTest.At(desk.Point(500, 0))?.Name);
+        Assert.Null(HitTest.At(desk.Point(580, 0)));
+    }
+
+    [Fact]
     public void Between_canvases_of_one_layer_the_tree_decides_and_not_their_age()
     {
         using var desk = new Desk();
@@ -102,8 +111,10 @@ public class PointerTests
         var field = desk.Add(Pad("field").With(new Label()).Exposing(out Label label)).Attach(new InputField { Label = label, MaxLength = 3 });
         Type("x");
         desk.Send(InputKind.Press);
+        Assert.True(Input.Current.IsTyping);
         Type("\b가나다라\b마\nx");
         Assert.Equal(("가나마", "가나마"), (field.Text, label.Text));
+        Assert.False(Input.Current.IsTyping);
 
         void Type(string text)
         {
