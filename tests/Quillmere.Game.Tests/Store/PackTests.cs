@@ -19,7 +19,7 @@ public class PackTests
         Assert.All(Rolled, card => Assert.Single(owned, card.matches));
 
         game.CutPack();
-        Assert.Equal(Inventory.instance.gacha_result_dup.Select(dup => !dup).Append(false), slots.Select(slot => game.CanTap(slot.sensor)));
+        Assert.Equal(Inventory.instance.gacha_result_dup.Select(dup => !dup).Append(false), slots.Select(slot => game.CanTap(slot.result_card_sensors)));
         game.TapAndSettle("@packs-again");
         Assert.False(game.Lobby.gacha_comfirm_disp_re.Active);
 
@@ -28,7 +28,7 @@ public class PackTests
         Assert.True(game.Shows("@finger"));
         game.CutPack();
         Assert.Equal((0, Inventory.CardType.Blessing), (DataBase.instance.USER_IMGN, Assert.Single(Rolled).type));
-        Assert.Same(slots[ResultCard.SingleSlot], Assert.Single(slots, slot => slot.obj.Active));
+        Assert.Same(slots[ResultCard.SingleSlot], Assert.Single(slots, slot => slot.result_card_objs.Active));
     }
 
     [Fact]
@@ -41,7 +41,7 @@ public class PackTests
         BuyUntil(game, () => Rolled.Exists(card => !seen.Contains((card.type, card.index))));
         game.CutPack();
         bool[] firsts = [.. Rolled.Select(card => seen.Add((card.type, card.index)))];
-        Assert.Equal(firsts, game.Lobby.result_card_script.result_cards.SkipLast(1).Select(slot => slot.new_effect.Active));
+        Assert.Equal(firsts, game.Lobby.result_card_script.result_cards.SkipLast(1).Select(slot => slot.result_card_new_effect.Active));
         Assert.Equal(seen.Count, Inventory.instance.active_w_deck_index.Count + Inventory.instance.active_b_deck_index.Count);
 
         data.USER_CRYSTAL = Price(PackCode.Memory, 10);
@@ -85,7 +85,7 @@ public class PackTests
         game.Back();
         game.Resize(720, 960);
         game.Wait(1);
-        var good = game.Lobby.result_card_script.result_cards.Zip(Rolled).Where(dealt => dealt.Second.level >= 3).Select(dealt => dealt.First.obj).ToList();
+        var good = game.Lobby.result_card_script.result_cards.Zip(Rolled).Where(dealt => dealt.Second.level >= 3).Select(dealt => dealt.First.result_card_objs).ToList();
         Assert.Equal(good.Count, Halos().Count());
         Assert.All(good, card => Assert.Contains(Halos(), halo => Vector2.Distance(halo.WorldPosition, card.WorldPosition) < 0.01f));
 

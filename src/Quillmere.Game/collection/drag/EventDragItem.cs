@@ -20,12 +20,12 @@ public sealed class EventDragItem : TileDrag
 
     protected override bool can_lift() => (this_rune is not null || this_rune_ is not null) && !already_mix_select();
 
-    protected override Node drag_mode_on(Animator tile)
+    protected override Node drag_mode_on(Animator obj_anim)
     {
         if (is_slot_rune)
             canvas.tap_force_shift_handler(CollectionTab.Rune);
 
-        canvas.now_drag_rune_anim = tile;
+        canvas.now_drag_rune_anim = obj_anim;
         canvas.now_dmode_rs_index = rune_slot_num;
         canvas.now_dmode_rms_index = mix_slot_num;
         if (this_rune is not null)

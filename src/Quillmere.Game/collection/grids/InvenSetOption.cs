@@ -1,9 +1,10 @@
 namespace Quillmere.Game;
 
 /// <summary>The measures of one of the collection's grids.</summary>
+/// <param name="target">Whose measures it takes from <see cref="Inventory.calc_magic_num"/>.</param>
 /// <param name="line_ec">Tiles in a row.</param>
 /// <param name="line_chb">The content's height for one row.</param>
-public sealed class InvenSetOption(int line_ec, float line_chb)
+public abstract class InvenSetOption(string target, int line_ec, float line_chb)
 {
     /// <summary>How far the content's end may lie before and behind where its rows would put it.</summary>
     const float MostShortfall = 24;
@@ -22,7 +23,7 @@ public sealed class InvenSetOption(int line_ec, float line_chb)
     /// <summary>The same on the canvas, as it was when the grid was laid out.</summary>
     public Vector2 pitch { get; private set; }
 
-    public void measure(string target)
+    public void measure()
     {
         et_x = Inventory.calc_magic_num("et_x", target);
         et_y = Inventory.calc_magic_num("et_y", target);

@@ -3,10 +3,10 @@ namespace Quillmere.Game;
 // The lobby's four grids. Each is rebuilt whole, from its sorted list, whenever anything in it changes.
 public sealed partial class Inventory
 {
-    public readonly InvenSetOption card_inven_set_option = new(line_ec: 5, line_chb: 390);
-    public readonly InvenSetOption rune_inven_set_option = new(line_ec: 6, line_chb: 250);
-    public readonly InvenSetOption skin_inven_set_option = new(line_ec: 6, line_chb: 250);
-    public readonly InvenSetOption item_inven_set_option = new(line_ec: 6, line_chb: 250);
+    public readonly CardInvenSetOption card_inven_set_option = new();
+    public readonly RuneInvenSetOption rune_inven_set_option = new();
+    public readonly SkinInvenSetOption skin_inven_set_option = new();
+    public readonly ItemInvenSetOption item_inven_set_option = new();
 
     // The tiles, in the order of their lists.
     public readonly List<InvenCard> now_card_inven_gen = [];
@@ -115,7 +115,7 @@ public sealed partial class Inventory
         lay_out("Skin", skin_inven_set_option, ui.skin_inven_content_rect, skin_inventory.Count);
         sort_skin_inven();
         foreach (var (slot, skin) in skin_inventory.Index())
-            add_tile(now_skin_inven_gen, ui.skin_disp_tr, PieceTiles.SkinInGrid()).skin_info_set(skin, slot);
+            add_tile(now_skin_inven_gen, ui.skin_disp_tr, PieceTiles.skin_sample()).skin_info_set(skin, slot);
 
         sk_backup_import();
     }
@@ -126,16 +126,24 @@ public sealed partial class Inventory
         lay_out("Item", item_inven_set_option, ui.item_inven_content_rect, item_inventory.Count);
         sort_item_inven();
         foreach (var (slot, item) in item_inventory.Index())
-            add_tile(now_item_inven_gen, ui.item_disp_tr, PieceTiles.ItemInGrid()).item_info_set(item, slot);
+            add_tile(now_item_inven_gen, ui.item_disp_tr, PieceTiles.item_sample()).item_info_set(item, slot);
 
         ik_backup_import();
     }
 
     void lay_out(string tab, InvenSetOption option, Node content, int count)
     {
-        option.measure(tab == "Skin" ? "Item" : tab);
+        option.measure();
         scroll_reset(tab);
         content.Size = content.Size with { Y = option.content_height(count) };
         content.Find(CollectionScreen.EmptyNote).Active = count == 0;
     }
+
+    public sealed class CardInvenSetOption() : InvenSetOption("Card", line_ec: 5, line_chb: 390);
+
+    public sealed class RuneInvenSetOption() : InvenSetOption("Rune", line_ec: 6, line_chb: 250);
+
+    public sealed class SkinInvenSetOption() : InvenSetOption("Item", line_ec: 6, line_chb: 250);
+
+    public sealed class ItemInvenSetOption() : InvenSetOption("Item", line_ec: 6, line_chb: 250);
 }

@@ -23,7 +23,7 @@ public sealed partial class MainUI
 
         var card = focus_gacha_new_card = Inventory.instance.gacha_result_cards[ex_code];
         figure_aura_set(false);
-        gacha_new_card_focus_ray.Color = focus_ray_color(card.level);
+        focus_ray_color_set("Gacha");
         show_view_of(card.type, gacha_new_card_w_model, gacha_new_card_b_model).card_real_focus_info_set(card.index, card.level, Inventory.None);
         PieceTexts.write_card(DataBase.instance.card_table(card.type)[card.index], card.level, gacha_new_card_info, gacha_new_card_grade_info);
         grc_new_deck_add_obj.Active = Inventory.instance.gacha_result_new[ex_code];

@@ -25,13 +25,13 @@ public sealed partial class ResultCard : Component
     {
         var inventory = Inventory.instance;
         foreach (var slot in result_cards)
-            slot.obj.Active = false;
+            slot.result_card_objs.Active = false;
 
         foreach (int slot in slots_in_use())
         {
-            var card = inventory.gacha_result_cards[result_of(slot)];
-            result_cards[slot].show(card);
-            inventory.gacha_result_new.Add(inventory.own_first_copy(card.type, card.index));
+            var processing_card = inventory.gacha_result_cards[result_of(slot)];
+            result_cards[slot].show(processing_card);
+            inventory.gacha_result_new.Add(inventory.own_first_copy(processing_card.type, processing_card.index));
         }
     }
 
@@ -43,13 +43,13 @@ public sealed partial class ResultCard : Component
         int place = result_of(index);
         int level = inventory.gacha_result_cards[place].level;
         add_grade_effect(index, level);
-        slot.new_effect.Active = inventory.gacha_result_new[place];
+        slot.result_card_new_effect.Active = inventory.gacha_result_new[place];
         if (!inventory.gacha_result_dup[place])
             return;
 
-        slot.sensor.Active = false;
+        slot.result_card_sensors.Active = false;
         slot.value_card_crystal.Text = $"{GameMgr.instance.grade_dup_crystal_card[level - 1]}";
-        slot.animator.SetBool("IsDup", true);
+        slot.card_animators.SetBool("IsDup", true);
     }
 
     public void plus_elements_set(bool set_state)
@@ -70,7 +70,7 @@ public sealed partial class ResultCard : Component
     public void new_card_objs_unactive()
     {
         foreach (var slot in result_cards)
-            slot.new_effect.Active = false;
+            slot.result_card_new_effect.Active = false;
     }
 
     protected override void OnEnabled()
@@ -97,8 +97,8 @@ public sealed partial class ResultCard : Component
         foreach (int slot in slots_in_use())
         {
             yield return Wait.RealSeconds(slot == SingleSlot ? card_appear_delay_one : card_appear_delay);
-            result_cards[slot].obj.Active = true;
-            result_cards[slot].sensor.Active = true;
+            result_cards[slot].result_card_objs.Active = true;
+            result_cards[slot].result_card_sensors.Active = true;
         }
 
         yield return Wait.RealSeconds(ButtonsDelay);
@@ -109,10 +109,10 @@ public sealed partial class ResultCard : Component
 
     /// <summary>One slot. Its sensor is a child of its card, so that a slot which is not in use catches nothing.</summary>
     public sealed record ResultCardData(
-        Node obj,
-        Node sensor,
-        Animator animator,
-        Node new_effect,
+        Node result_card_objs,
+        Node result_card_sensors,
+        Animator card_animators,
+        Node result_card_new_effect,
         Node grade_effect_tr,
         Label value_card_crystal,
         InvenCard weapon,

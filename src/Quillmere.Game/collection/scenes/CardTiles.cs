@@ -59,7 +59,8 @@ public static class CardTiles
             .ToArray();
         var picture = Kit.Tile(null, size: 172).Pinned(Anchors.Top, 0, -10).Exposing(out Tile frame);
         var name = Kit.InkText("", 28).OneLine().Sized(size.X - 16, 40).OnCorner(Anchors.Top, 0, -218).Exposing(out Label label);
-        var face = Kit.Box("face", $"collection/card-{type.ToString().ToLowerInvariant()}", [picture, name, .. diamonds]).Sized(size.X, size.Y);
+        Picture card_base = $"collection/card-{type.ToString().ToLowerInvariant()}";
+        var face = Kit.Box("face", card_base, [picture, name, .. diamonds]).Sized(size.X, size.Y);
         frame.Icon.Node.Stretch = new Vector2(0.78f);
         card = new InvenCard
         {

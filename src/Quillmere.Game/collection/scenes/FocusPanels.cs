@@ -76,7 +76,7 @@ static class FocusPanels
         float[] upTo = Tables.Chances.dark_box_grade_chance;
         var odds = Enumerable.Range(1, Inventory.TopGrade).Select(grade => Kit.Column(
             2,
-            Kit.InkText(PieceTexts.grade_name(grade), 28, PieceTexts.grade_color(grade)),
+            Kit.InkText(PieceTexts.decode_grade(grade), 28, PieceTexts.grade_color(grade)),
             Kit.InkText($"{upTo[^grade] - upTo.ElementAtOrDefault(upTo.Length - grade - 1):0.##}%", 28, Palette.Cream)).Sized(140, 0));
         var keys = LobbyFrame.Purse("items/item-1", out ui.value_dbk_count, 240).Exposing(out ui.dbk_value_panel_anim);
         return Readout(

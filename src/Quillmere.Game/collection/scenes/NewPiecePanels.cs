@@ -21,6 +21,8 @@ static class NewPiecePanels
             (events.this_card_focus_disp, events.new_card_add_deck_obj) = (AnimEvent.NewCardPanel, ui.new_card_add_deck_obj);
         }
 
+        ui.new_w_card_model_anim = ui.imagin_new_card_w_model.Node.Get<Animator>();
+        ui.new_b_card_model_anim = ui.imagin_new_card_b_model.Node.Get<Animator>();
         ui.new_card_base_info_obj = [FocusPanels.Info(out ui.new_card_info), Note(Words.DuplicateCard)];
         ui.new_card_grade_info_obj = [FocusPanels.GradeLines(out ui.new_card_grade_info), FocusPanels.GradeLines(out ui.new_card_dup_benefit)];
         Node[] details = [ui.new_card_add_deck_obj, .. ui.new_card_base_info_obj, .. ui.new_card_grade_info_obj];

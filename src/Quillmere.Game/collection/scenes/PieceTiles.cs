@@ -45,7 +45,8 @@ public static class PieceTiles
         });
     }
 
-    public static Node SkinInGrid()
+    /// <summary>A tile for the skin grid, yet to be filled.</summary>
+    public static Node skin_sample()
     {
         var look = Face(Size, out var face);
         var light = look.Add(Kit.Glow(Color.White, Size));
@@ -55,7 +56,8 @@ public static class PieceTiles
         return Kit.Pressable(look, LobbyButton.Skin).With(skin, new EventDragItem { on_focus = skin.on_click_inven_skin, scroll_target = "Skin Inventory" });
     }
 
-    public static Node ItemInGrid()
+    /// <summary>A tile for the item grid, yet to be filled.</summary>
+    public static Node item_sample()
     {
         var look = Face(Size, out var face);
         var item = new ItemID { face = face, positioning = true };

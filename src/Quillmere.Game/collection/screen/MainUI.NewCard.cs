@@ -16,6 +16,8 @@ public sealed partial class MainUI
     public Image focus_ray = null!;
     public InvenCard imagin_new_card_w_model = null!;
     public InvenCard imagin_new_card_b_model = null!;
+    public Animator new_w_card_model_anim = null!;
+    public Animator new_b_card_model_anim = null!;
     public Label new_card_info = null!;
     public Label[] new_card_grade_info = null!;
     public Label[] new_card_dup_benefit = null!;
@@ -43,8 +45,9 @@ public sealed partial class MainUI
 
         var model = show_view_of(card.type, imagin_new_card_w_model, imagin_new_card_b_model);
         model.card_real_focus_info_set(card.index, card.level, Inventory.None);
-        focus_ray.Color = focus_ray_color(card.level);
-        show_variant(is_dup, model.Node.Get<Animator>(), new_card_base_info_obj, new_card_grade_info_obj);
+        focus_ray_color_set("Card");
+        Action shatter = card.type == Inventory.CardType.Weapon ? new_w_card_model_anim_set : new_b_card_model_anim_set;
+        show_variant(is_dup, shatter, new_card_base_info_obj, new_card_grade_info_obj);
         if (is_dup)
             write_crystals(new_card_dup_benefit, value_get_crystal[(int)card.type], GameMgr.instance.grade_dup_crystal_card, card.level, level => $"{level}★");
         else
@@ -59,7 +62,26 @@ public sealed partial class MainUI
         received.ShowNumber(crystals[grade - 1]);
     }
 
-    void show_variant(bool is_dup, Animator piece, params ReadOnlySpan<Node[]> variants)
+    /// <summary>Colours the rays of the "Card", "Rune", "Skin", "Item" or "Gacha" panel by the grade of its piece.</summary>
+    void focus_ray_color_set(string target)
+    {
+        var (ray, grade) = target switch
+        {
+            "Card" => (focus_ray, recent_new_card!.level),
+            "Rune" => (rune_focus_ray, recent_new_rune!.grade),
+            "Skin" => (skin_focus_ray, DataBase.instance.DB_SKIN_DATAS[recent_new_skin!.index].grade),
+            "Item" => (item_focus_ray, DataBase.instance.DB_ITEM_DATAS[recent_new_item!.index].grade),
+            "Gacha" => (gacha_new_card_focus_ray, focus_gacha_new_card!.level),
+            _ => (null, 0),
+        };
+        ray?.Color = focus_ray_color(grade);
+    }
+
+    void new_w_card_model_anim_set() => new_w_card_model_anim.SetBool("IsDup", true);
+
+    void new_b_card_model_anim_set() => new_b_card_model_anim.SetBool("IsDup", true);
+
+    void show_variant(bool is_dup, Action shatter, params ReadOnlySpan<Node[]> variants)
     {
         foreach (var pair in variants)
         {
@@ -69,7 +91,7 @@ public sealed partial class MainUI
 
         CancelInvokes(DuplicateCall);
         if (is_dup)
-            Invoke(DuplicateDelay, () => piece.SetBool("IsDup", true), DuplicateCall);
+            Invoke(DuplicateDelay, shatter, DuplicateCall);
     }
 
     void close_new_card()

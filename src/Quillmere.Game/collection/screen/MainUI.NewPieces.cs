@@ -48,7 +48,7 @@ public sealed partial class MainUI
             return;
 
         recent_new_rune_set = false;
-        rune_focus_ray.Color = focus_ray_color(rune.grade);
+        focus_ray_color_set("Rune");
         new_rune_img.show_rune(rune.type, rune.grade);
         PieceTexts.write_rune(rune.type, rune.grade, value_new_rune_name, value_new_rune_info, value_new_rune_grade_info);
         imagin_new_rune.Active = true;
@@ -64,11 +64,11 @@ public sealed partial class MainUI
         bool is_dup = new_skin_dup && !inventory.skin_inventory.Contains(skin);
         new_skin_dup = false;
 
-        skin_focus_ray.Color = focus_ray_color(row.grade);
+        focus_ray_color_set("Skin");
         new_skin_figure.Picture = row.sprite;
-        show_variant(is_dup, new_skin_figure_anim, new_skin_base_info_obj, new_skin_grade_info_obj);
+        show_variant(is_dup, new_skin_dup_anim_set, new_skin_base_info_obj, new_skin_grade_info_obj);
         if (is_dup)
-            write_crystals(new_skin_dup_benefit, value_get_crystal_dup_skin, GameMgr.instance.grade_dup_crystal_item, row.grade, PieceTexts.grade_name);
+            write_crystals(new_skin_dup_benefit, value_get_crystal_dup_skin, GameMgr.instance.grade_dup_crystal_item, row.grade, PieceTexts.decode_grade);
         else
             PieceTexts.write_skin(row, value_new_skin_name, value_new_skin_info, value_new_skin_effect);
 
@@ -78,14 +78,17 @@ public sealed partial class MainUI
     public void new_item_disp_set()
     {
         figure_aura_set(false);
-        var item = recent_new_item!;
-        var row = DataBase.instance.DB_ITEM_DATAS[item.index];
-        item_focus_ray.Color = focus_ray_color(row.grade);
+        var row = DataBase.instance.DB_ITEM_DATAS[recent_new_item!.index];
+        focus_ray_color_set("Item");
         new_item_img.show(row.sprite, row.grade);
         PieceTexts.write_item(row, value_new_item_name, value_new_item_info, value_new_item_effect);
-        value_new_item_own_count.Text = GameMgr.instance.VALUE_COMMA(item.own_count);
+        new_item_oc_set();
         imagin_new_item.Active = true;
     }
+
+    void new_skin_dup_anim_set() => new_skin_figure_anim.SetBool("IsDup", true);
+
+    void new_item_oc_set() => value_new_item_own_count.Text = GameMgr.instance.VALUE_COMMA(recent_new_item!.own_count);
 
     void close_new_piece(int extra)
     {

@@ -23,7 +23,7 @@ public static class PieceTexts
         var row = DataBase.instance.DB_RUNE_DATAS[(int)type];
         write_name(name, row.name, grade);
         info.Text = row.info;
-        write_grades(lines, line => $"{grade_name(line)} : {row.grade_info[line - 1]}", line => line == grade);
+        write_grades(lines, line => $"{decode_grade(line)} : {row.grade_info[line - 1]}", line => line == grade);
     }
 
     public static void write_skin(DataBase.SkinData row, Label name, Label info, Label effect)
@@ -48,11 +48,11 @@ public static class PieceTexts
         }
     }
 
-    public static string grade_name(int grade) => Inventory.instance.decode_item_grade(grade);
+    public static string decode_grade(int grade) => Inventory.instance.decode_item_grade(grade);
 
     static void write_name(Label label, string name, int grade)
     {
-        label.Text = $"< {name} [{grade_name(grade)}] >";
+        label.Text = $"< {name} [{decode_grade(grade)}] >";
         label.Color = grade_color(grade);
     }
 

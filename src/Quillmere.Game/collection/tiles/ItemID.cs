@@ -23,7 +23,7 @@ public sealed class ItemID : Component
         face.show(row.sprite, row.grade);
         item_oc_labal_set();
         if (positioning)
-            Inventory.instance.item_inven_set_option.place(Node, GameMgr.instance.main_ui.item_inven_base_tr, gen_slot);
+            item_positioning();
     }
 
     public void item_oc_labal_set()
@@ -40,4 +40,6 @@ public sealed class ItemID : Component
         Inventory.instance.focus_item_key_backup = KEY;
         Inventory.instance.ik_backup_import();
     }
+
+    void item_positioning() => Inventory.instance.item_inven_set_option.place(Node, GameMgr.instance.main_ui.item_inven_base_tr, gen_slot);
 }

@@ -15,15 +15,18 @@ public sealed class SkinID : Component
     public int gen_slot = Inventory.None;
     public int skin_index = Inventory.None;
 
+    DataBase.SkinData row => DataBase.instance.DB_SKIN_DATAS[skin_index];
+
+    public int get_grade() => row.grade;
+
     public void skin_info_set(Inventory.Skin skin, int gen_slot_)
     {
         (KEY, skin_index, gen_slot) = (skin.KEY, skin.index, gen_slot_);
-        var row = DataBase.instance.DB_SKIN_DATAS[skin_index];
-        face.show(row.sprite, row.grade);
-        skin_label.Color = DataBase.instance.DB_GRADE_COLORS[row.grade].skin_label;
+        face.show(row.sprite, get_grade());
+        skin_label.Color = DataBase.instance.DB_GRADE_COLORS[get_grade()].skin_label;
         state_label_set();
         if (positioning)
-            Inventory.instance.skin_inven_set_option.place(Node, GameMgr.instance.main_ui.skin_inven_base_tr, gen_slot);
+            skin_positioning();
     }
 
     public bool is_equip() => KEY != Inventory.None && KEY == Inventory.instance.equip_skin_key_backup;
@@ -35,4 +38,6 @@ public sealed class SkinID : Component
         Inventory.instance.focus_skin_key_backup = KEY;
         Inventory.instance.sk_backup_import();
     }
+
+    void skin_positioning() => Inventory.instance.skin_inven_set_option.place(Node, GameMgr.instance.main_ui.skin_inven_base_tr, gen_slot);
 }

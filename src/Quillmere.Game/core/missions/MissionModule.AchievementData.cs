@@ -20,8 +20,8 @@ public sealed partial class MissionModule
         public int current_progress;
 
         /// <summary>The row's text in the diary, before and after the goal. A "*" in the head leaves the goal out.</summary>
-        public required string head;
-        public string tail = "";
+        public required string str_mission_head;
+        public string str_mission_tail = "";
         public required Picture sprite;
 
         public int current_goal => max_progress[fix_clear_level()];

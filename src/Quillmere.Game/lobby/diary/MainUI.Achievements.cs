@@ -36,7 +36,8 @@ public sealed partial class MainUI
         var rows = achievement_ui;
         string goal = achievement_amount(record, record.current_goal);
         string unit = record.id == AchievementId.DistanceFromId ? "m" : "";
-        rows.value_mission[index].Text = (record.head + (record.head.Contains('*') ? "" : goal) + record.tail).Replace("*", "");
+        string shown_goal = record.str_mission_head.Contains('*') ? "" : goal;
+        rows.value_mission[index].Text = (record.str_mission_head + shown_goal + record.str_mission_tail).Replace("*", "");
         rows.value_reward_imgn[index].Text = $"x{achievement_reward(record)}";
         rows.bar_dmission_progress[index].Value = record.get_progress_float();
         rows.value_dmission_progress[index].Text = $"{achievement_amount(record, record.current_progress)}{unit} / {goal}{unit}";
