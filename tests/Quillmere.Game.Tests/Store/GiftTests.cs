@@ -108,7 +108,7 @@ public class GiftTests
         game.TapWare("@PackageProduct-2");
         game.TapAndSettle("@take-gift");
         Assert.Equal("Weapon7*5+1 crystal+250", holdings.Change);
-        Assert.Equal([(true, "150"), (false, ""), (true, "100")], slots.Select(slot => (slot.item_frame_anim.GetBool("IsDup"), slot.view.count.Text)));
+        Assert.Equal([(true, "150"), (false, ""), (true, "100")], slots.Select(slot => (slot.item_frame_anim.GetBool("IsDup"), slot.view.item_count.Text)));
 
         game.Back();
         game.TapWare("@PackageProduct-3");

@@ -16,7 +16,7 @@ public class MailTests
             foreach (var (letter, count) in ((string, string)[])[("현찰 편지", "2.5 K"), ("열쇠 편지", "2")])
             {
                 game.TapAndSettle(letter);
-                Assert.Equal((answer, count), (game.Lobby.pf_check_btn_text.Text, game.Lobby.pf_item_piece.count.Text));
+                Assert.Equal((answer, count), (game.Lobby.pf_check_btn_text.Text, game.Lobby.pf_item_piece.item_count.Text));
                 game.TapAndSettle("@ClaimMailItem");
                 if (answer == "받기")
                     game.TapAndSettle("@CloseMailItem");

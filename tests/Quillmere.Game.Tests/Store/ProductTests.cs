@@ -20,7 +20,7 @@ public class ProductTests
         game.TapAndSettle("@cancel-product");
         game.TapWare($"@{button}");
         game.TapAndSettle("@buy-product");
-        Assert.Equal(receipt, $"{game.Lobby.value_gpd_name.Text} {game.Lobby.gpd_piece.count.Text}");
+        Assert.Equal(receipt, $"{game.Lobby.value_gpd_name.Text} {game.Lobby.gpd_piece.item_count.Text}");
 
         game.Kill();
         game.Reload();
