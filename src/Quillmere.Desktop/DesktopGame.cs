@@ -53,6 +53,7 @@ static class DesktopGame
         world.Frame(Time.Step);
         window.Show();
         window.Present(world);
+        WarmUp.Begin();
 
         var pacer = new FramePacer();
         while (!world.WantsToQuit)

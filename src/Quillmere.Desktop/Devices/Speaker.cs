@@ -23,6 +23,7 @@ sealed unsafe class Speaker : IDisposable
             Fill = &Fill,
             State = GCHandle.ToIntPtr(mixerHandle),
         };
+        Alsa.Hush();
         if (SDL_InitSubSystem(SdlSystem.Audio) == 0)
             device = SDL_OpenAudioDevice(0, 0, format, 0, 0);
 
