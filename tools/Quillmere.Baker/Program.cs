@@ -2,9 +2,19 @@ using System.Diagnostics;
 using Quillmere.Baker;
 using Quillmere.Synth;
 
+if (args is ["--pack", var published])
+{
+    Parallel.ForEach(Directory.GetFiles(published, "*.wav", SearchOption.AllDirectories), wav =>
+    {
+        PackedSound.Write(Path.ChangeExtension(wav, PackedSound.Extension), WavFile.Read(wav));
+        File.Delete(wav);
+    });
+    return 0;
+}
+
 if (args is not [var content, var baked, var cache])
 {
-    Console.Error.WriteLine("Usage: Quillmere.Baker CONTENT BAKED CACHE");
+    Console.Error.WriteLine("Usage: Quillmere.Baker CONTENT BAKED CACHE, or --pack SOUNDS to shrink a published copy of the sounds");
     return 2;
 }
 

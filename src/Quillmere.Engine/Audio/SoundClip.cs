@@ -1,18 +1,20 @@
-using System.Runtime.InteropServices;
-
 namespace Quillmere.Engine;
 
-/// <summary>One baked sound. An effect is held in memory from its first use; music is read from disk as it plays.</summary>
+/// <summary>One baked sound, a WAV or a packed one. An effect is held in memory from its first use; music is read from disk as it plays.</summary>
 internal sealed class SoundClip : IDisposable
 {
+    readonly string path;
+    readonly bool isPacked;
     readonly FileStream? stream;
     readonly Lazy<short[]>? samples;
 
     public SoundClip(string path, bool isMusic)
     {
+        this.path = path;
+        isPacked = Path.GetExtension(path) == PackedSound.Extension;
         using (var file = File.OpenRead(path))
         {
-            Frames = WavFile.ReadHeader(file);
+            Frames = isPacked ? PackedSound.ReadHeader(file) : WavFile.ReadHeader(file);
         }
 
         if (isMusic)
@@ -21,7 +23,7 @@ internal sealed class SoundClip : IDisposable
         }
         else
         {
-            samples = new Lazy<short[]>(() => WavFile.Read(path));
+            samples = new Lazy<short[]>(ReadWhole);
         }
     }
 
@@ -38,13 +40,32 @@ internal sealed class SoundClip : IDisposable
         if (stream is null)
         {
             samples!.Value.AsSpan(frame * WavFile.Channels, destination.Length).CopyTo(destination);
-            return;
         }
-
-        var bytes = MemoryMarshal.AsBytes(destination);
-        var read = RandomAccess.Read(stream.SafeFileHandle, bytes, WavFile.HeaderBytes + (long)frame * WavFile.FrameBytes);
-        bytes[read..].Clear();
+        else
+        {
+            Read(stream, frame, destination);
+        }
     }
 
     public void Dispose() => stream?.Dispose();
+
+    short[] ReadWhole()
+    {
+        using var file = File.OpenRead(path);
+        var whole = new short[Frames * WavFile.Channels];
+        Read(file, 0, whole);
+        return whole;
+    }
+
+    void Read(FileStream file, int frame, Span<short> destination)
+    {
+        if (isPacked)
+        {
+            PackedSound.Read(file, frame, destination);
+        }
+        else
+        {
+            WavFile.Read(file, frame, destination);
+        }
+    }
 }

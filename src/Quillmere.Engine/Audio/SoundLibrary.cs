@@ -41,5 +41,9 @@ public sealed class SoundLibrary(string folder) : IDisposable
 
     SoundClip Open(string name) => new(PathOf(name), name.StartsWith(MusicPrefix, StringComparison.Ordinal));
 
-    string PathOf(string clip) => Path.Combine(folder, clip + ".wav");
+    string PathOf(string clip)
+    {
+        var packed = Path.Combine(folder, clip + PackedSound.Extension);
+        return File.Exists(packed) ? packed : Path.Combine(folder, clip + ".wav");
+    }
 }

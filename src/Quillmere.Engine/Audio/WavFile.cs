@@ -9,8 +9,8 @@ public static class WavFile
     /// <summary>Samples in one frame: left, then right.</summary>
     public const int Channels = 2;
 
-    internal const int HeaderBytes = 44;
-    internal const int FrameBytes = Channels * sizeof(short);
+    const int HeaderBytes = 44;
+    const int FrameBytes = Channels * sizeof(short);
 
     /// <summary>Writes interleaved samples as a WAV file.</summary>
     public static void Write(string path, ReadOnlySpan<short> samples)
@@ -41,6 +41,13 @@ public static class WavFile
         }
 
         return dataBytes / FrameBytes;
+    }
+
+    /// <summary>Fills <paramref name="destination"/> from a frame on.</summary>
+    internal static void Read(FileStream file, int frame, Span<short> destination)
+    {
+        var bytes = MemoryMarshal.AsBytes(destination);
+        bytes[RandomAccess.Read(file.SafeFileHandle, bytes, HeaderBytes + (long)frame * FrameBytes)..].Clear();
     }
 
     static byte[] Header(int dataBytes)
