@@ -20,6 +20,7 @@ static class CheckVerb
             .. brokenTables,
             .. GlyphCheck.Problems(assets.Fonts, literals),
             .. names.Dangling(),
+            .. names.Unused(),
 
             // Scenes cannot be built from broken tables.
             .. brokenTables.Count == 0 ? ClipCheck.Problems() : [],
