@@ -27,6 +27,26 @@ public class OverlayTests
     }
 
     [Fact]
+    public void A_board_that_does_not_exist_shows_nothing_and_refuses_a_score_once_and_later()
+    {
+        using var game = TestGame.SignedIn();
+        var account = GameServicesModule.instance;
+        string lastReport = account.log;
+        List<bool> answers = [];
+
+        account.ReportLeaderboard("없는 순위표");
+        account.ShowLeaderboard("없는 순위표");
+        account.ShowTargetLeaderboardUI("nowhere");
+        account.ReportLeaderboard("nowhere", 5, answers.Add);
+        Assert.Empty(answers);
+
+        game.Wait(0.5);
+        Assert.Equal([false], answers);
+        Assert.Equal(lastReport, account.log);
+        Assert.False(SystemOverlay.IsShowing);
+    }
+
+    [Fact]
     public void The_player_is_told_when_the_backup_replaces_an_unreadable_save()
     {
         using var game = TestGame.SignedIn();
