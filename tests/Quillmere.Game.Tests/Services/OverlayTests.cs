@@ -10,16 +10,19 @@ public class OverlayTests
     [InlineData(Leaderboard.MixFailures, "3회")]
     public void A_reported_score_shows_on_its_board_in_its_unit(string board, string score)
     {
-        using var game = TestGame.SignedIn();
+        using var game = TestGame.InLobby();
         var data = DataBase.instance;
         (data.TOWER_FLOOR, data.MEMORY_COUNT, data.ALL_WORK_TIME, data.ALL_MIX_FAIL_COUNT) = (12, 1234, 7.9f, 3);
         (GameMgr.instance.stage_time_m, GameMgr.instance.stage_time_s) = (2, 5);
 
         GameServicesModule.instance.ReportLeaderboard(board);
-        GameServicesModule.instance.ShowLeaderboard(board);
+        game.OpenDiary(MainUI.RankingPage);
+        string row = $"@ranking-{Leaderboard.All.ToList().FindIndex(each => each.Name == board)}";
+        game.ScrollTo(row);
+        game.Tap(row);
         game.Wait(0.5);
         Assert.Contains(score, game.Texts);
-        Assert.Contains(TestGame.Profile, game.Texts);
+        Assert.Contains(DataBase.instance.USER_NAME, game.Texts);
         Assert.Equal("True", GameServicesModule.instance.log);
 
         game.Tap("@leaderboard/close");
