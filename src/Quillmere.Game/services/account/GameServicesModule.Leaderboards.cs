@@ -12,8 +12,14 @@ public sealed partial class GameServicesModule
             ReportLeaderboard(found.Id, found.CurrentScore(), reported => log = reported.ToString());
     }
 
-    public void ReportLeaderboard(string board_id, long score, Action<bool> onReported) =>
-        account.ReportScore(board_id, Leaderboard.WithId(board_id).Order, score, onReported);
+    /// <summary>Reports a score to the board with an id. A board that does not exist refuses it, as the account refuses anything: later.</summary>
+    public void ReportLeaderboard(string board_id, long score, Action<bool> onReported)
+    {
+        if (Leaderboard.WithId(board_id) is { } board)
+            account.ReportScore(board_id, board.Order, score, onReported);
+        else
+            World.Current.Host.Inbox.Post(false, onReported);
+    }
 
     /// <summary>Opens the <see cref="Leaderboard"/> of a name over the scene, if there is one.</summary>
     public void ShowLeaderboard(string board)
@@ -22,5 +28,9 @@ public sealed partial class GameServicesModule
             ShowTargetLeaderboardUI(found.Id);
     }
 
-    public void ShowTargetLeaderboardUI(string board_id) => LeaderboardScreen.Open(Leaderboard.WithId(board_id));
+    public void ShowTargetLeaderboardUI(string board_id)
+    {
+        if (Leaderboard.WithId(board_id) is { } board)
+            LeaderboardScreen.Open(board);
+    }
 }

@@ -30,7 +30,7 @@ public sealed record Leaderboard(string Name, string Id, string Icon, ScoreOrder
 
     public static Leaderboard? Named(string name) => All.FirstOrDefault(board => board.Name == name);
 
-    public static Leaderboard WithId(string id) => All.First(board => board.Id == id);
+    public static Leaderboard? WithId(string id) => All.FirstOrDefault(board => board.Id == id);
 
     static long ClearTime() => (long)((GameMgr.instance.stage_time_m * 60f + GameMgr.instance.stage_time_s) * Second);
 
