@@ -30,23 +30,40 @@ public class CarouselTests
     [InlineData(7, -300, true, 7)]
     [InlineData(0, 9000, false, 0)]
     [InlineData(3, -9000, false, 7)]
-    public void A_drag_settles_on_the_nearest_slot_and_a_flick_turns_one(int from, float distance, bool flick, int to)
+    public void A_drag_settles_on_the_nearest_slot_and_a_flick_turns_one(int from, float distance, bool flick, int to) => Drag(from, distance, flick, to);
+
+    // The same flick in pixels a second, the same pause before a slow release, and the glide as far along a third of a second later.
+    [Theory]
+    [InlineData(144, -300, true, 4)]
+    [InlineData(144, -300, false, 3)]
+    [InlineData(30, 300, true, 2)]
+    [InlineData(30, -700, false, 4)]
+    public void A_flick_and_the_glide_behave_alike_at_any_refresh_rate(int hertz, float distance, bool flick, int to) =>
+        Assert.Equal(Drag(3, distance, flick, to), Drag(3, distance, flick, to, hertz), tolerance: 8);
+
+    /// <summary>Answers where the slot was a third of a second after the release.</summary>
+    static float Drag(int from, float distance, bool flick, int to, int hertz = 60)
     {
         using var game = TestGame.InLobby(data => data.ClearDreams(7).AFTER_ENDING_BOOL = true);
         game.SelectDream(from);
+        game.FrameSeconds = 1f / hertz;
 
         var grip = new Vector2(540, 1100);
+        float last = distance - MathF.Sign(distance) * 2;
         game.Press(grip);
-        game.MoveTo(grip + new Vector2(distance - MathF.Sign(distance) * 2, 0));
+        game.MoveTo(grip + new Vector2(last, 0));
         Assert.False(game.Shows("잠들기"));
-        game.MoveTo(grip + new Vector2(distance * 1.05f, 0));
-        game.Frame(flick ? 0 : 5);
+        game.MoveTo(grip + new Vector2(last + distance * 0.05f * 60 / hertz, 0));
+        game.Wait(flick ? 0 : 0.08);
         game.Release();
+        game.Wait(1 / 3.0 - game.FrameSeconds);
+        float gliding = Sight.Middle(game.Find($"@slot-{to}")).X;
         game.Wait(2);
 
         Assert.Equal(to, game.Lobby.stage_selector.target_index);
         Assert.Equal(540, Sight.Middle(game.Find($"@slot-{to}")).X, tolerance: 1);
         Assert.Contains(to == 7 ? "DREAM #FIN" : $"DREAM #{to + 1}", game.Texts);
+        return gliding;
     }
 
     [Theory]

@@ -29,7 +29,11 @@ public sealed class ScrollMgr : Component, IDragHandler, IUpdate
         drag_begin_page = set_pos();
     }
 
-    public void OnDrag(PointerEvent pointer) => is_drag = true;
+    public void OnDrag(PointerEvent pointer)
+    {
+        Log.Info("드래그 중 . . .  ");
+        is_drag = true;
+    }
 
     public void OnDragEnd(PointerEvent pointer)
     {
