@@ -42,8 +42,17 @@ public class StoryTests
         game.Back();
         Assert.False(game.Get<TheaterUI>().exit_disp.Active);
         game.ReadToTheEnd();
+        Assert.Contains(game.Audio.Playing, sound => sound.Clip == "music/Last Note");
 
-        game.Until(() => GameMgr.instance.this_scene == SceneTag.Credit);
+        // The episode's music dies away in the theater; the credits must not cut it off.
+        bool diedAway = false;
+        game.Until(() =>
+        {
+            bool inTheater = GameMgr.instance.this_scene == SceneTag.Theater;
+            diedAway |= inTheater && !game.Audio.Playing.Any(sound => sound.Clip == "music/Last Note");
+            return !inTheater && GameMgr.instance.this_scene == SceneTag.Credit;
+        });
+        Assert.True(diedAway);
         game.Back();
         game.Wait(95);
         Assert.Equal(["music/Ending"], game.Audio.Playing.Select(sound => sound.Clip));
