@@ -106,12 +106,15 @@ public class LastFightTests
         game.Start("ultimate");
         game.Wait(4);
         var (breath, charge) = (game.Boss.b7_breath_obj!, game.Boss.b7_ultimate_effect!);
+        Assert.False(breath.Active);
         game.KillBoss();
+
+        // Asked for in the very frame of the death, before what it destroyed is gone.
+        var (nextBreath, nextCharge) = (SkillPool.instance.get_skill_obj(SkillIndex.B7Breath), SkillPool.instance.get_effect_obj(EffectIndex.Ultimate, Vector2.Zero)!);
         game.Frame();
 
         Assert.True(breath.IsDestroyed && charge.IsDestroyed);
-        Assert.True(SkillPool.instance.get_skill_obj(SkillIndex.B7Breath).ActiveInTree);
-        Assert.True(SkillPool.instance.get_effect_obj(EffectIndex.Ultimate, Vector2.Zero)!.ActiveInTree);
+        Assert.True(nextBreath.ActiveInTree && nextCharge.ActiveInTree);
 
         game.UntilResult();
         Assert.False(Hub.player_is_die || Gauge.sp6_warning.Active);
