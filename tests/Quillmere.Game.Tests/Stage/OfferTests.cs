@@ -168,6 +168,13 @@ public class OfferTests
         (needle.base_dmg_min[1], needle.base_dmg_max[1], needle.base_dmg_min[2], needle.base_dmg_max[2]) = (8, 12, 10, 15);
         Assert.Contains("바늘 +3, 피해 +25%", Texts.RunCards.Describe(rows)[WeaponCode.Needle].info[2]);
 
+        // The will's top level makes the player immune instead of using its number; the reaper's uses it.
+        var blessings = Tables.Blessings;
+        blessings[BlessingCode.Will].base_effect_value = blessings[BlessingCode.Reaper].base_effect_value = [1, 2, 3, 4, 9];
+        var described = Texts.RunCards.Describe(blessings);
+        Assert.Contains("지속 시간 1/2/3/4초 감소", described[BlessingCode.Will].info[0]);
+        Assert.Contains("체력 1/2/3/4/9%로 부활", described[BlessingCode.Reaper].info[0]);
+
         game.LevelUp();
         var label = game.Hud.OfferFaces.Select(faces => faces[0]).Single(face => face.Node.Active).info;
         BalanceMgr.CardData[] cards = [.. BalanceMgr.instance.weapon_datas, .. BalanceMgr.instance.blessing_datas];

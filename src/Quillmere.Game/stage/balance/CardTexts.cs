@@ -48,10 +48,12 @@ public sealed class CardTexts
 
     static string Number(float value) => FormattableString.Invariant($"{value:0.##}");
 
-    // The first text also stands in the pause menu at any level, so it lists every level's value.
+    // The first text also stands in the pause menu at any level, so it lists every level's value, but for a top level
+    // whose own text names no value: that level does something else, and its number is never used.
     static string BlessingInfo(float[] values, BlessingText text, int level)
     {
-        string amount = level == 0 ? string.Join('/', values.Select(Number)) : $"{Number(values[level - 1])} ▶ {Number(values[level])}";
+        int named = text.AtTop is { } top && !top.Contains("{0}", StringComparison.Ordinal) ? CardLevel.Top : values.Length;
+        string amount = level == 0 ? string.Join('/', values.Take(named).Select(Number)) : $"{Number(values[level - 1])} ▶ {Number(values[level])}";
         return Info(text.About, string.Format(level == CardLevel.Top ? text.AtTop ?? text.Effect : text.Effect, amount), BlessingInk);
     }
 
