@@ -65,7 +65,7 @@ public sealed class WindowTests : IDisposable
     public void A_bad_command_line_gets_one_clear_line(string flags, string clue) => AssertRefused(Launch(flags.Split(' ')), clue);
 
     [Fact]
-    public void So_does_having_no_display() => AssertRefused(display.Start("env", "-u", "DISPLAY", "dotnet", Program, "--data", DataFolder), "no display");
+    public void So_does_having_no_display() => AssertRefused(display.Start("env", "-u", "DISPLAY", "-u", "WAYLAND_DISPLAY", "-u", "SDL_VIDEODRIVER", "-u", "XDG_RUNTIME_DIR", "dotnet", Program, "--data", DataFolder), "no display");
 
     static string Program => Path.Combine(AppContext.BaseDirectory, "Quillmere.dll");
 
