@@ -67,6 +67,9 @@ public sealed class WindowTests : IDisposable
     [Fact]
     public void So_does_having_no_display() => AssertRefused(display.Start("env", "-u", "DISPLAY", "-u", "WAYLAND_DISPLAY", "-u", "SDL_VIDEODRIVER", "-u", "XDG_RUNTIME_DIR", "dotnet", Program, "--data", DataFolder), "no display");
 
+    [Fact]
+    public void So_does_a_data_folder_that_cannot_be_made() => AssertRefused(display.Start("dotnet", Program, "--data", "/proc/quillmere"), "data folder /proc/quillmere");
+
     static string Program => Path.Combine(AppContext.BaseDirectory, "Quillmere.dll");
 
     string LogPath => Path.Combine(DataFolder, "game.log");
