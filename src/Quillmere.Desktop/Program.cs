@@ -10,7 +10,7 @@ try
         return 0;
     }
 
-    log = new FileLog(Directory.CreateDirectory(options.DataFolder).FullName);
+    log = new FileLog(MakeDataFolder(options.DataFolder));
     DesktopGame.Play(options, log);
     return 0;
 }
@@ -20,4 +20,16 @@ catch (Exception fault)
     log?.Fault(fault);
     Console.Error.WriteLine($"Quillmere: {fault.Message.ReplaceLineEndings(" ")}{(isForeseen ? "" : $" (details in {log!.Path})")}");
     return 1;
+}
+
+static string MakeDataFolder(string folder)
+{
+    try
+    {
+        return Directory.CreateDirectory(folder).FullName;
+    }
+    catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+    {
+        throw new StartupException($"The data folder {folder} cannot be used: {fault.Message}");
+    }
 }

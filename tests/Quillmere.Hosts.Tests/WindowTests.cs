@@ -65,7 +65,10 @@ public sealed class WindowTests : IDisposable
     public void A_bad_command_line_gets_one_clear_line(string flags, string clue) => AssertRefused(Launch(flags.Split(' ')), clue);
 
     [Fact]
-    public void So_does_having_no_display() => AssertRefused(display.Start("env", "-u", "DISPLAY", "dotnet", Program, "--data", DataFolder), "no display");
+    public void So_does_having_no_display() => AssertRefused(display.Start("env", "-u", "DISPLAY", "-u", "WAYLAND_DISPLAY", "-u", "SDL_VIDEODRIVER", "-u", "XDG_RUNTIME_DIR", "dotnet", Program, "--data", DataFolder), "no display");
+
+    [Fact]
+    public void So_does_a_data_folder_that_cannot_be_made() => AssertRefused(display.Start("dotnet", Program, "--data", "/proc/quillmere"), "data folder /proc/quillmere");
 
     static string Program => Path.Combine(AppContext.BaseDirectory, "Quillmere.dll");
 

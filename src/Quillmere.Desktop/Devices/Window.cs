@@ -11,6 +11,7 @@ public sealed class Window : IDisposable
     const float FirstShareOfMonitor = 0.9f;
     const int LeastWidth = 270;
     const int LeastHeight = 360;
+    const string NoDisplay = "There is no display to open the window on.";
 
     readonly Xna.Game frame;
     readonly Controls controls = new();
@@ -86,11 +87,17 @@ public sealed class Window : IDisposable
 
     static void OpenDisplay()
     {
+        // With no display server to talk to, SDL would go on to try Wayland, whose library prints a complaint of its own first.
+        if (OperatingSystem.IsLinux() && !HasVariable("DISPLAY") && !HasVariable("WAYLAND_DISPLAY") && !HasVariable("SDL_VIDEODRIVER"))
+            throw new StartupException(NoDisplay);
+
         SDL_SetHint("SDL_WINDOWS_DPI_AWARENESS", "permonitorv2");
         SDL_SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
         if (SDL_InitSubSystem(SdlSystem.Video) != 0 || VideoDriver is "offscreen" or "dummy")
-            throw new StartupException("There is no display to open the window on.");
+            throw new StartupException(NoDisplay);
     }
+
+    static bool HasVariable(string name) => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(name));
 
     static (int, int) FitMonitor()
     {

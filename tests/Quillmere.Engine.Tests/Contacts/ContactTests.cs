@@ -109,6 +109,20 @@ public sealed class ContactTests : IDisposable
     }
 
     [Fact]
+    public void Five_hundred_circles_crowding_one_point_are_parted_without_allocating()
+    {
+        var random = new Random(1);
+        Node[] crowd = [.. Enumerable.Range(0, 500).Select(_ =>
+            box.Add(new Node("crowd").At(random.NextSingle() * 20 - 10, random.NextSingle() * 20 - 10).With(new Body(), new CircleCollider(0.5f), new Chaser())))];
+        box.Frames(240);
+
+        Assert.Equal(0, Garbage.MadeBy(() => box.Frames(60)));
+
+        // Packed edge to edge, five hundred of them fill a disc about twelve in radius.
+        Assert.InRange(crowd.Max(node => node.Position.Length()), 11, 14);
+    }
+
+    [Fact]
     public void Visibility_follows_the_camera_and_ends_on_hiding()
     {
         var camera = box.Add(new Node("camera").With(new Camera()));
@@ -138,6 +152,12 @@ public sealed class ContactTests : IDisposable
 
     Node Ball(string name, float x, bool trigger, ContactFilter? filter = null) => box.Add(
         new Node(name).Tagged(name).At(x, 0).With(new CircleCollider(0.5f) { IsTrigger = trigger, Filter = filter ?? ContactFilter.All }, new Ear(box.Journal)));
+
+    /// <summary>Heads for the origin at every step, as enemies head for the player.</summary>
+    sealed class Chaser : Component, IStep
+    {
+        public void Step() => Node.Get<Body>().Velocity = -Node.Position.Normalized() * 3;
+    }
 
     /// <summary>Writes "a+b" for an enter, "a=b" for a stay and "a-b" for an exit.</summary>
     sealed class Ear(List<string> journal) : Component, ITriggerListener, ICollisionListener, IVisibilityListener

@@ -113,6 +113,29 @@ public sealed class RoutineTests
         Assert.Equal(expected, steps);
     }
 
+    [Fact]
+    public void A_frame_runs_steps_updates_routines_clips_and_late_updates_in_that_order()
+    {
+        using var box = new Sandbox();
+        var probe = box.Probe();
+        probe.NotesFrames = true;
+        probe.Node.Attach(new Animator(new StateMachine(new Clip("still", 1)).Whenever("Go", new Clip("go", 1).Event(0, _ => box.Journal.Add("event")))));
+        box.Frames();
+        IEnumerator<Wait> Routine()
+        {
+            box.Journal.Add("routine");
+            yield return Wait.Frame;
+            box.Journal.Add("resumed");
+        }
+
+        probe.Run(Routine());
+        probe.Node.Get<Animator>().SetTrigger("Go");
+        box.Take();
+        box.Frames();
+
+        Assert.Equal("probe.step probe.update resumed event probe.late", box.Take());
+    }
+
     static IEnumerator<Wait> Later(List<string> done, string name)
     {
         yield return Wait.Seconds(0.1f);

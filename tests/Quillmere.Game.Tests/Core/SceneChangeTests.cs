@@ -61,6 +61,29 @@ public sealed class SceneChangeTests : IDisposable
     }
 
     [Fact]
+    public void Each_cheat_that_is_on_is_named_at_the_top_of_the_screen_in_every_scene()
+    {
+        var hub = GameMgr.instance;
+        hub.cheat_overpower = true;
+        game.Frame();
+        Assert.Equal(["CHEAT_OVERPOWER"], CheatsNamed().Keys);
+
+        hub.cheat_unbreakable = true;
+        hub.load_scene_cut("Intro");
+        game.Until(() => !hub.scene_cut_duration);
+
+        var named = CheatsNamed();
+        var (left, right) = (named["CHEAT_UNBREAKABLE"], named["CHEAT_OVERPOWER"]);
+        Assert.Equal(left.Y, right.Y, 1);
+        Assert.InRange(right.X - left.X, 500, 1000);
+        Assert.InRange(left.Y, 1500, 1920);
+    }
+
+    static Dictionary<string, Vector2> CheatsNamed() => Sight.Labels()
+        .Where(label => label.Node.ActiveInTree && label.PlainText.StartsWith("CHEAT"))
+        .ToDictionary(label => label.PlainText, label => Sight.Middle(label.Node));
+
+    [Fact]
     public void A_second_title_leaves_the_kept_services_as_they_were()
     {
         var (hub, data) = (GameMgr.instance, DataBase.instance);

@@ -30,8 +30,9 @@ sealed class VirtualScreen : IDisposable
         server.BeginErrorReadLine();
         string number = server.StandardOutput.ReadLine() ?? throw new StartupException("Xvfb did not start.");
 
-        // Native libraries do not see what Environment sets.
+        // Native libraries do not see what Environment sets, and the window asks Environment whether there is a display.
         _ = setenv("DISPLAY", ":" + number, 1);
+        Environment.SetEnvironmentVariable("DISPLAY", ":" + number);
     }
 
     public static VirtualScreen? StartIfNeeded() => OperatingSystem.IsLinux() && IsUnset("DISPLAY") && IsUnset("WAYLAND_DISPLAY") ? new VirtualScreen() : null;

@@ -6,7 +6,7 @@ static class AutoplayVerb
 
     public static Command Create()
     {
-        var scene = new Argument<string>("SCENE") { Description = "\"Stage 1\" to \"Stage 7\", \"Nightmare 1\" to \"Nightmare 7\", or \"Tower\"." };
+        var scene = new Argument<string>("SCENE") { HelpName = "SCENE", Description = "\"Stage 1\" to \"Stage 7\", \"Nightmare 1\" to \"Nightmare 7\", or \"Tower\"." };
         var profile = new Option<string>("--profile") { Description = "What the player owns.", DefaultValueFactory = _ => "ready" };
         var seeds = new Option<int>("--seeds") { Description = "How many runs to play.", DefaultValueFactory = _ => 10 };
         var floor = new Option<int>("--floor") { Description = "The floor of the tower.", DefaultValueFactory = _ => 1 };
