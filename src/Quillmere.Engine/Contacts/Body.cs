@@ -19,9 +19,6 @@ public sealed class Body : Component
 
     internal int Index { get; set; }
 
-    /// <summary>How far this step's collisions have pushed it so far.</summary>
-    internal Vector2 Push;
-
     /// <summary>Changes its velocity by an impulse over its mass.</summary>
     public void AddImpulse(Vector2 impulse) => Velocity += impulse / Mass;
 
@@ -34,12 +31,11 @@ public sealed class Body : Component
         MoveBy(Velocity * Time.Step);
     }
 
-    internal void ApplyPush()
+    /// <summary>Moves it by how far this step's collisions have pushed it.</summary>
+    internal void ApplyPush(Vector2 push)
     {
-        if (Push != Vector2.Zero)
-            MoveBy(Push);
-
-        Push = Vector2.Zero;
+        if (push != Vector2.Zero)
+            MoveBy(push);
     }
 
     /// <inheritdoc/>

@@ -27,6 +27,10 @@ public abstract class Collider : Component
 
     internal ICollisionListener[] CollisionListeners { get; private set; } = [];
 
+    internal bool HearsTriggers { get; private set; }
+
+    internal bool HearsCollisions { get; private set; }
+
     internal List<Contact> Contacts { get; } = [];
 
     internal int Id { get; set; }
@@ -44,6 +48,7 @@ public abstract class Collider : Component
         Body = Node.TryGetAbove<Body>();
         TriggerListeners = [.. Node.Components.OfType<ITriggerListener>()];
         CollisionListeners = [.. Node.Components.OfType<ICollisionListener>()];
+        (HearsTriggers, HearsCollisions) = (TriggerListeners.Length > 0, CollisionListeners.Length > 0);
     }
 
     /// <inheritdoc/>

@@ -30,12 +30,9 @@ internal sealed class ContactBook(World world)
 
     public bool IsReporting { get; private set; }
 
+    /// <summary>Records that two colliders touch in this step. Only pairs that someone listens to need be noted.</summary>
     public void Note(Collider a, Collider b, bool solid)
     {
-        // Most contacts are enemies jostling, which nobody listens to.
-        if ((solid ? a.CollisionListeners.Length + b.CollisionListeners.Length : a.TriggerListeners.Length + b.TriggerListeners.Length) == 0)
-            return;
-
         long key = (long)Math.Min(a.Id, b.Id) << 32 | (uint)Math.Max(a.Id, b.Id);
         if (!byKey.TryGetValue(key, out var contact))
         {

@@ -53,8 +53,13 @@ internal sealed class Physics(World world)
 
         FindContacts();
         solver.Solve();
-        foreach (var body in bodies)
-            body.ApplyPush();
+        for (int i = 0; i < bodies.Count; i++)
+        {
+            if (solver.Slowed(i, out var velocity))
+                bodies[i].Velocity = velocity;
+
+            bodies[i].ApplyPush(solver.PushOf(i));
+        }
 
         contacts.Report();
     }
@@ -72,13 +77,14 @@ internal sealed class Physics(World world)
     {
         placed.Clear();
         grid.Clear();
-        solver.Clear();
+        solver.Clear(bodies.Count);
         foreach (var collider in colliders)
         {
             var shape = collider.ShapeInWorld();
             var bounds = shape.Bounds;
             grid.Add(placed.Count, new Rect(bounds.Min - new Vector2(Skin), bounds.Max + new Vector2(Skin)), collider.Filter);
-            placed.Add(new Placed(shape, collider, collider.Body is { IsLive: true } body ? body : null));
+            var body = collider.Body is { IsLive: true } live ? live : null;
+            placed.Add(new Placed(shape, collider, body, SolverSlotOf(body), collider.IsTrigger, collider.HearsCollisions, collider.HearsTriggers));
         }
 
         grid.FindPairs();
@@ -87,9 +93,20 @@ internal sealed class Physics(World world)
             Meet(all[a], all[b]);
     }
 
+    /// <summary>Where the solver keeps a body's velocity and push; a body that has only just come to life, before it is listed, counts as a wall.</summary>
+    int SolverSlotOf(Body? body)
+    {
+        if (body is null || (uint)body.Index >= (uint)bodies.Count || !ReferenceEquals(bodies[body.Index], body))
+            return Solver.Wall;
+
+        solver.Take(body.Index, body.Velocity, body.Mass);
+        return body.Index;
+    }
+
+    // A crowd makes many pairs, so a pair is judged by what was copied next to its shape, without visiting the colliders themselves.
     void Meet(in Placed a, in Placed b)
     {
-        bool solid = !a.Collider.IsTrigger && !b.Collider.IsTrigger;
+        bool solid = !a.IsTrigger && !b.IsTrigger;
         bool sameBody = ReferenceEquals(a.Body, b.Body);
         if (sameBody && (solid || a.Body is not null))
             return;
@@ -99,10 +116,12 @@ internal sealed class Physics(World world)
             return;
 
         if (solid)
-            solver.Add(a.Body, b.Body, normal, gap);
+            solver.Add(a.Slot, b.Slot, normal, gap);
 
-        contacts.Note(a.Collider, b.Collider, solid);
+        // Most contacts are enemies jostling, which nobody listens to.
+        if (solid ? a.HearsCollisions || b.HearsCollisions : a.HearsTriggers || b.HearsTriggers)
+            contacts.Note(a.Collider, b.Collider, solid);
     }
 
-    readonly record struct Placed(Shape Shape, Collider Collider, Body? Body);
+    readonly record struct Placed(Shape Shape, Collider Collider, Body? Body, int Slot, bool IsTrigger, bool HearsCollisions, bool HearsTriggers);
 }

@@ -68,6 +68,19 @@ public sealed class ContactTests : IDisposable
         Assert.Equal(10.5f, heavy.Position.Y, 2);
     }
 
+    [Fact]
+    public void A_solid_that_runs_into_a_wall_loses_only_its_speed_towards_the_wall()
+    {
+        var ball = box.Add(new Node("ball").At(0, 10.4f).With(new Body { Velocity = new Vector2(2, 3) }, new CircleCollider(0.5f)));
+        box.Add(new Node("wall").At(0, 12).With(new BoxCollider(20, 2)));
+
+        box.Frames(10);
+
+        Assert.Equal(2, ball.Get<Body>().Velocity.X, 4);
+        Assert.Equal(0, ball.Get<Body>().Velocity.Y, 4);
+        Assert.InRange(ball.Position.Y, 10.4f, 10.5f);
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
