@@ -55,6 +55,14 @@ static partial class BenchVerb
             return Longest(() => game.World.SceneIndex == index && !hub.scene_change_cut.cover.Active);
         }
 
+        // The game compiles its code while the title waits for a touch, and a player has seen the lobby before the first load.
+        WarmUp.Compile();
+        for (int frame = 0; frame < WarmUpDraws; frame++)
+        {
+            game.Frame();
+            window?.Present(game.World);
+        }
+
         Console.WriteLine("Loading each scene.");
         List<double> loads = [];
         for (int round = 0; round < Rounds; round++)
