@@ -3,7 +3,7 @@ using System.Diagnostics;
 namespace Quillmere.Dev;
 
 // The costs that come once in a while rather than every frame: a scene behind its cut, an autosave, and the memory that
-// a session of many runs holds on to.
+// many runs in a row hold on to.
 static partial class BenchVerb
 {
     const int Rounds = 2;
