@@ -12,7 +12,8 @@ public static class WarmUp
     /// <summary>Starts it on a thread of its own.</summary>
     public static void Begin() => new Thread(Compile) { IsBackground = true, Name = "warm-up" }.Start();
 
-    static void Compile()
+    /// <summary>Does it here and now, as the bench does before it times a first load.</summary>
+    public static void Compile()
     {
         var methods =
             from assembly in (Assembly[])[typeof(World).Assembly, typeof(QuillmereGame).Assembly]

@@ -30,8 +30,9 @@ public sealed partial class Node
     /// <summary>What it draws, if anything.</summary>
     public Graphic? Graphic { get; private set; }
 
-    /// <summary>Below it, <see cref="Graphic.Order"/> comes before the order of the tree.</summary>
-    internal bool OrdersGraphics { get; set; }
+    /// <summary>Below it, <see cref="Graphic.Order"/> comes before the order of the tree. A row of pictures with a caption on each
+    /// can so draw all pictures first and all captions after, in two calls instead of two for each.</summary>
+    public bool OrdersGraphics { get; set; }
 
     /// <summary>It carries a <see cref="Canvas"/>, and is drawn without regard to the camera.</summary>
     internal bool IsCanvas { get; set; }

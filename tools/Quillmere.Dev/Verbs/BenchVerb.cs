@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Quillmere.Dev;
 
-static class BenchVerb
+static partial class BenchVerb
 {
     /// <summary>Long enough for the pools to reach their size and the code to be optimised.</summary>
     const int WarmUpFrames = 5400;
@@ -14,8 +14,9 @@ static class BenchVerb
     {
         var enemies = new Option<int>("--enemies") { Description = "How many are kept alive.", DefaultValueFactory = _ => 500 };
         var window = new Option<bool>("--window") { Description = "Also draws each frame, at 540 x 960." };
-        var command = new Command("bench", "Times whole frames of a crowded fight.") { enemies, window };
-        command.SetAction(given => Run(given.GetValue(enemies), given.GetValue(window)));
+        var loads = new Option<bool>("--loads") { Description = "Times scene loads and autosaves instead, and plays fifty runs in a row." };
+        var command = new Command("bench", "Times whole frames of a crowded fight.") { enemies, window, loads };
+        command.SetAction(given => given.GetValue(loads) ? RunLoads(given.GetValue(window)) : Run(given.GetValue(enemies), given.GetValue(window)));
         return command;
     }
 

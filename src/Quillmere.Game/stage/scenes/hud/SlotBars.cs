@@ -11,7 +11,9 @@ static class SlotBars
 
     public static Node Weapons(TutoUI hud)
     {
+        // The shares are drawn after all the slots, so that the bar costs two draw calls and not twelve.
         var bar = Kit.Row(4, Enumerable.Range(0, PlayerEquip.SlotCount).Select(slot => WeaponSlot(hud, slot)));
+        bar.OrdersGraphics = true;
         bar.Children[0].Awaiting(Best).Exposing(out hud.wp_best_slot_anim);
         return bar.Named("weapon_bar").Pinned(Anchors.BottomLeft, Edge, Edge + 34).Hidden().As(out hud.stage_ui[2]);
     }
@@ -22,6 +24,7 @@ static class SlotBars
     static Node WeaponSlot(TutoUI hud, int index)
     {
         var slot = Slot(WeaponSize, out var picture).Holding(Kit.Text("", TypeSize.Tiny).OnCorner(Anchors.Bottom, 0, -16).Exposing(out Label share));
+        share.Order = 1;
         hud.wp_slots[index] = new TutoUI.WeaponPercentSlot(slot.Get<Image>(), picture, share);
         return slot;
     }
