@@ -97,10 +97,14 @@ public class CarouselTests
         game.Release();
         game.Wait(1);
         Assert.All(["NIGHTMARE #1", "BEST : 기록 없음.", "x10", "도전 취소"], (string text) => Assert.Contains(text, game.Texts));
+        var windows = game.Lobby.stage_selector.stage_obj;
+        Assert.True(windows[0].Find("veil").ActiveInTree);
+        Assert.False(windows[1].Find("veil").Active);
 
         game.SelectDream(1);
         game.SelectDream(0);
         Assert.All(["DREAM #1", "x 5", "악몽 도전"], (string text) => Assert.Contains(text, game.Texts));
         Assert.False(game.Lobby.nightmare_back.Active);
+        Assert.False(windows[0].Find("veil").Active);
     }
 }

@@ -82,7 +82,11 @@ public sealed partial class StageSelector
         stage_success_label.Active = false;
         nightmare_success_label.Active = false;
         for (int slot = 0; slot < SIZE; slot++)
-            stage_obj[slot].Find("glass").Tint = is_nightmare && slot == target_index ? NightmareLight : Color.White;
+        {
+            bool gone_wrong = is_nightmare && slot == target_index;
+            stage_obj[slot].Find("glass").Tint = gone_wrong ? NightmareLight : Color.White;
+            stage_obj[slot].Find("veil").Active = gone_wrong;
+        }
 
         stage_name_set(is_nightmare);
         stage_best_time_set(is_nightmare);

@@ -12,7 +12,7 @@ static class DreamWindow
     /// <summary>The page of a slot, with its picture once the dream is open and the one before.</summary>
     public static Node Build(int slot, out Node open, out Node unknown)
     {
-        open = new Node("open", Glass(slot), new Node("sleeper").At(50, -372).With(new WindowSleeper())).Hidden();
+        open = new Node("open", Glass(slot), Veil(), new Node("sleeper").At(50, -372).With(new WindowSleeper())).Hidden();
         unknown = new Node("unknown", Glass(slot).Colored(Unlit), Kit.Glow(Palette.Violet.WithAlpha(0.35f), 520), Kit.Icon("icons/lock", 190).Playing(Clips.Bob));
         var window = new Node("window", Kit.Glow(Palette.Violet.WithAlpha(0.3f), 1150).At(0, -20), open, unknown).Sized(Width, Height).With(new ScaleToFit(LargestScale));
         return new Node($"slot-{slot}", window) { Stretch = Vector2.UnitY, CullRadius = Viewport.CanvasWidth }
@@ -21,4 +21,7 @@ static class DreamWindow
     }
 
     static Node Glass(int slot) => Kit.Box("glass", $"lobby/dream-{slot}").Sized(Width, Height);
+
+    // The same dream gone wrong: ink runs down the pane and something watches from the dark.
+    static Node Veil() => Kit.Box("veil", "lobby/nightmare-veil").Sized(Width, Height).Playing(Clips.Breathe).Hidden();
 }
