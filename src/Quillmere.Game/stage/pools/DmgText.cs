@@ -9,6 +9,9 @@ public sealed class DmgText : Component
     public required Animator animator;
     public required Label label;
     public required float duration;
+
+    /// <summary>How far above its point the label floats.</summary>
+    public float lift;
     public Vector2 targer_tr;
 
     Action? hide;
@@ -31,7 +34,7 @@ public sealed class DmgText : Component
         Node.Layer = targer_tr == GameMgr.instance.player_pos ? Layers.OverSleeper : Layers.Numbers;
 
         // Several hits on one enemy should not print over each other.
-        label.Node.Position = Scatter.Within(Jitter, Jitter / 2);
+        label.Node.Position = new Vector2(0, lift) + Scatter.Within(Jitter, Jitter / 2);
         animator.SetTrigger("RE");
         RunAfter(Wait.Seconds(duration), hide ??= unactive);
     }

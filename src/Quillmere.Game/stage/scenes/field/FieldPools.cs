@@ -9,6 +9,9 @@ static class FieldPools
     /// <summary>How many damage numbers may be up at full size. Further ones are smaller and briefer, or they would bury a crowd.</summary>
     const int BoldNumbers = 16;
 
+    /// <summary>A heal is shown at the sleeper, so its number rises from above her head rather than over her face.</summary>
+    const float HealLift = 1.1f;
+
     static readonly Clip NumberPop = new Clip("pop", NumberTime)
         .Scale("label", (0, 0.6f), (0.07f, 1.35f, Ease.Out), (0.2f, 1))
         .Y("label", (0, 0), (NumberTime, 0.55f, Ease.Out))
@@ -28,7 +31,7 @@ static class FieldPools
     public static Node Build() => new(
         "pools",
         new Node("SkillPool").With(new SkillPool { skills = SkillTemplates.All(), effects = EffectTemplates.All(), resurrection_effect = Resurrection }),
-        new Node("DmgPool").With(new DmgPool { dmgs = [DamageNumbers(), () => Number(Palette.Teal, 50)] }));
+        new Node("DmgPool").With(new DmgPool { dmgs = [DamageNumbers(), () => Number(Palette.Teal, 50, lift: HealLift)] }));
 
     /// <summary>A pool hands out its oldest free copy, so the later copies only show while all the earlier ones do.</summary>
     static Func<Node> DamageNumbers()
@@ -37,12 +40,12 @@ static class FieldPools
         return () => made++ < BoldNumbers ? Number(Palette.Cream, 40) : Number(Palette.Cream, 40, haste: 2).Scaled(0.7f);
     }
 
-    static Node Number(Color color, float size, float haste = 1)
+    static Node Number(Color color, float size, float haste = 1, float lift = 0)
     {
         var label = new Label("", size) { Color = color, Outline = 6, OutlineColor = Palette.Ink };
         var animator = new Animator(Floating) { Speed = haste };
         return new Node("number", new Node("label").Scaled(Picture.WorldUnit).With(label))
-            .With(animator, new DmgText { animator = animator, label = label, duration = NumberTime / haste });
+            .With(animator, new DmgText { animator = animator, label = label, duration = NumberTime / haste, lift = lift });
     }
 
     /// <summary>Wings, and a wave that throws the crowd back.</summary>
