@@ -34,6 +34,9 @@ public sealed partial class Node
         get => rotation;
         set
         {
+            if (rotation == value)
+                return;
+
             rotation = value;
             InvalidateTransform();
         }
@@ -59,6 +62,10 @@ public sealed partial class Node
         get => pose;
         internal set
         {
+            // A clip poses its nodes each frame, mostly as they were; only a change should make those below look again.
+            if (pose == value)
+                return;
+
             pose = value;
             InvalidateTransform();
         }
