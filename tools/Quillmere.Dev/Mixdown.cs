@@ -5,10 +5,6 @@ namespace Quillmere.Dev;
 /// <summary>What the real mixer puts out at two moments of play: a first dream's fight into its boss, and a walk through the lobby.</summary>
 static class Mixdown
 {
-    const float HighestPeak = -1;
-    const float Quietest = -26;
-    const float Loudest = -16;
-
     /// <summary>How long the fight goes on once the boss has come.</summary>
     const double BossSeconds = 30;
 
@@ -21,8 +17,8 @@ static class Mixdown
         public IEnumerable<string> Problems =>
             new (bool Found, string Problem)[]
             {
-                (Peak > HighestPeak, $"peaks above {HighestPeak} dBFS"),
-                (Loudness is < Quietest or > Loudest, $"is heard outside {Quietest} to {Loudest} LUFS"),
+                (Peak > SoundMeasurement.HighestPeak, $"peaks above {SoundMeasurement.HighestPeak} dBFS"),
+                (Loudness is < SoundMeasurement.QuietestTrack or > SoundMeasurement.LoudestTrack, $"is heard outside {SoundMeasurement.QuietestTrack} to {SoundMeasurement.LoudestTrack} LUFS"),
             }
             .Where(check => check.Found)
             .Select(check => $"the {Name} {check.Problem}");
@@ -69,9 +65,7 @@ static class Mixdown
     static Take Measure(string folder, string name, short[] samples)
     {
         WavFile.Write(Path.Combine(folder, "mix", name + ".wav"), samples);
-        int loudest = samples.Length == 0 ? 0 : samples.Max(sample => Math.Abs((int)sample));
-        float peak = loudest == 0 ? float.NegativeInfinity : 20 * MathF.Log10(loudest / (float)short.MaxValue);
         float seconds = samples.Length / (float)(WavFile.Channels * Mixer.SampleRate);
-        return new Take(name, seconds, peak, SoundReport.LoudnessOf(samples));
+        return new Take(name, seconds, SoundReport.PeakOf(samples), SoundReport.LoudnessOf(samples));
     }
 }

@@ -11,10 +11,16 @@ namespace Quillmere.Synth;
 /// <param name="Problems">Empty when all is well.</param>
 public sealed record SoundMeasurement(string Clip, float Seconds, float Peak, float Loudness, float Heard, IReadOnlyList<string> Problems)
 {
-    const float HighestPeak = -1;
+    /// <summary>The highest sample allowed, in dBFS.</summary>
+    public const float HighestPeak = -1;
+
     const float ShortestTrack = 45;
-    const float QuietestTrack = -26;
-    const float LoudestTrack = -16;
+
+    /// <summary>The quietest that music may be heard, in LUFS.</summary>
+    public const float QuietestTrack = -26;
+
+    /// <summary>The loudest that music may be heard, in LUFS.</summary>
+    public const float LoudestTrack = -16;
     const float LoudnessTolerance = 3;
 
     /// <summary>Whether it is a track, and not an effect.</summary>

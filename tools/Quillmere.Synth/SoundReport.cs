@@ -38,6 +38,9 @@ public sealed record SoundReport(IReadOnlyList<SoundMeasurement> Sounds)
     /// <summary>The loudness in LUFS of a recording of the mixer's output.</summary>
     public static float LoudnessOf(short[] interleavedStereo) => LoudnessMeter.Integrated(Stereo.FromPcm(interleavedStereo));
 
+    /// <summary>The highest sample of a recording of the mixer's output, in dBFS.</summary>
+    public static float PeakOf(short[] interleavedStereo) => Decibels.From(Stereo.FromPcm(interleavedStereo).Peak);
+
     static (SoundMeasurement Figures, string Fingerprint) Measure(string clip, Sound sound, string path)
     {
         if (!File.Exists(path))
