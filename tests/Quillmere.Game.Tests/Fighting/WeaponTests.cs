@@ -30,6 +30,28 @@ public class WeaponTests
         }
     }
 
+    [Fact]
+    public void The_curse_strikes_back_at_one_toucher_per_immunity_and_stuns_it_for_its_row()
+    {
+        using var game = TestGame.InCalmStage(weapon: WeaponCode.Curse);
+        GameMgr.instance.cheat_unbreakable = true;
+        game.Arm(WeaponCode.Curse, 3);
+        double stun = Loadout.Weapon(WeaponCode.Curse).base_obj_duration[3];
+        var ring = game.Surround(0.5f, 8);
+        EnemyCtrl[] Struck() => [.. ring.Where(enemy => enemy.enemy_hp < TestGame.DummyHp)];
+
+        // All of them touch the sleeper at once, and her immunity lets only the first blow through.
+        game.Until(() => Struck().Length > 0);
+        var struck = Assert.Single(Struck());
+        game.Wait(game.Player.hit_delay / 2);
+        Assert.Single(Struck());
+
+        game.Wait(stun - game.Player.hit_delay / 2 - 0.1);
+        Assert.False(struck.get_enemy_atk_possible());
+        game.Wait(0.2);
+        Assert.True(struck.get_enemy_atk_possible());
+    }
+
     [Theory]
     [InlineData(4, WeaponCode.Moon, "skills/weapon-05-skin-4")]
     [InlineData(5, WeaponCode.Spear, "skills/weapon-07-skin-5")]
