@@ -27,13 +27,13 @@ static class CardSense
     static float OfWeapon(int code)
     {
         float pairing = Loadout.HasBlessing(GameMgr.PartnerOf(code)) ? 1.5f : 0;
-
-        // The curse answers only blows that were better dodged.
-        float doubt = code == WeaponCode.Curse ? 2 : 0;
         if (Loadout.HasWeapon(code))
-            return 6 + Loadout.Weapon(code).level * 0.5f + pairing - doubt;
-        return (GameMgr.instance.equip.equip_count(CardKind.Weapon) < Armoury ? 9 : 5) + pairing - doubt;
+            return 6 + Loadout.Weapon(code).level * 0.5f + pairing;
+        return (GameMgr.instance.equip.equip_count(CardKind.Weapon) < Armoury ? 9 : 5) + pairing;
     }
+
+    /// <summary>Whether a weapon can begin a dream alone. The curse only answers touches, and on its own it lets the first crowd grow past saving.</summary>
+    public static bool CanStartAlone(int weapon) => weapon != WeaponCode.Curse;
 
     static float OfBlessing(int code)
     {

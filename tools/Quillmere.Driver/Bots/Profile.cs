@@ -52,7 +52,7 @@ public sealed record Profile(int Upgrades, int Weapon, int Blessing, params int[
         if (this == New)
             return;
         var luck = new Random(seed);
-        int weapon = luck.GetItems([.. Enumerable.Range(0, GameMgr.CardCodes).Where(code => code != WeaponCode.Curse)], 1)[0];
+        int weapon = luck.GetItems([.. Enumerable.Range(0, GameMgr.CardCodes).Where(CardSense.CanStartAlone)], 1)[0];
         data.Upgrade(Upgrades).GiveCard(Inventory.CardType.Weapon, weapon, Weapon, equip: true);
         if (Blessing > 0)
             data.GiveCard(Inventory.CardType.Blessing, luck.Next(GameMgr.CardCodes), Blessing, equip: true);

@@ -11,6 +11,9 @@ sealed class Watcher(float secondsApart)
 
     const float BlindSight = 2.5f;
 
+    /// <summary>How much an ordinary enemy is dreaded by an unhurt player that holds the curse.</summary>
+    const float CursedDread = 0.6f;
+
     static readonly int[] AimedWeapons = [WeaponCode.Needle, WeaponCode.Breath];
 
     Dictionary<int, Vector2> places = [];
@@ -72,11 +75,20 @@ sealed class Watcher(float secondsApart)
 
     static void NoticeEnemy(EnemyCtrl enemy, Shape shape, Vector2 velocity, Glance glance)
     {
-        glance.Threats.Add(new Threat(shape, velocity, Dread: enemy.is_boss ? 4 : 1, Chases: velocity.Length() < RushSpeed));
+        glance.Threats.Add(new Threat(shape, velocity, Dread: DreadOf(enemy, glance.Wounds), Chases: velocity.Length() < RushSpeed));
         bool isNearest = glance.Quarry is not { } other || Footwork.Gap(shape, Game.player_pos) < Footwork.Gap(other, Game.player_pos);
         if (isNearest && enemy.enemy_case != EnemyCase.Invulnerable)
             glance.Quarry = shape;
     }
+
+    /// <summary>
+    /// Held, the curse kills or stuns whatever ordinary enemy touches the player, so a healthy player lets them come closer.
+    /// From half the health lost, every touch is feared again.
+    /// </summary>
+    static float DreadOf(EnemyCtrl enemy, float wounds) =>
+        enemy.is_boss ? 4
+        : Loadout.HasWeapon(WeaponCode.Curse) && enemy.enemy_case is not (EnemyCase.Exploder or EnemyCase.Invulnerable) ? float.Lerp(CursedDread, 1, MathF.Min(1, wounds * 2))
+        : 1;
 
     Vector2 VelocityOf(Collider collider, in Shape shape)
     {

@@ -69,8 +69,7 @@ sealed partial class LobbyBot
 
     void Wear(Inventory.CardType type)
     {
-        int useless = type == Inventory.CardType.Weapon ? WeaponCode.Curse : BlessingCode.Abyss;
-        var best = Owned.card_inventory.Where(card => card.type == type && card.index != useless).MaxBy(card => card.level);
+        var best = Owned.card_inventory.Where(card => card.type == type && IsWorthWearing(card)).MaxBy(card => card.level);
         if (best is null || best.level <= Owned.equipped_card(type).level)
             return;
         OpenTab(CollectionTab.Card);
@@ -78,6 +77,9 @@ sealed partial class LobbyBot
         game.TapAndSettle(Ui.ifocus_equip_btn);
         Leave();
     }
+
+    static bool IsWorthWearing(Inventory.Card card) =>
+        card.type == Inventory.CardType.Weapon ? CardSense.CanStartAlone(card.index) : card.index != BlessingCode.Abyss;
 
     bool MixRunes() => Mix(
         CollectionTab.Rune,
