@@ -119,6 +119,13 @@ public sealed class Animator(StateMachine machine) : Component, IAnimated
             ApplyPose();
     }
 
+    /// <inheritdoc/>
+    protected internal override void Foresee()
+    {
+        Foresee(Node, 4);
+        Foresee(rig);
+    }
+
     void IAnimated.Animate()
     {
         float seconds = (RealTime ? Time.RealDelta : Time.Delta) * Speed;

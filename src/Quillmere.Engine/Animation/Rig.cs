@@ -39,6 +39,10 @@ internal sealed class Rig
 
     public void Apply(int state, float time, float blend)
     {
+        // The nodes are written last, so they can be on their way while the tracks are read.
+        foreach (var joint in joints)
+            Prefetch.Lines(joint.Node, 3);
+
         foreach (var (track, joint) in tracksByState[state])
             joint.Take(track, track.ValueAt(time));
 

@@ -48,13 +48,17 @@ internal sealed class Physics(World world)
 
     public void Step()
     {
-        foreach (var body in bodies)
-            body.Integrate();
+        for (int i = 0; i < bodies.Count; i++)
+        {
+            ForeseeBody(i);
+            bodies[i].Integrate();
+        }
 
         FindContacts();
         solver.Solve();
         for (int i = 0; i < bodies.Count; i++)
         {
+            ForeseeBody(i);
             if (solver.Slowed(i, out var velocity))
                 bodies[i].Velocity = velocity;
 
@@ -62,6 +66,15 @@ internal sealed class Physics(World world)
         }
 
         contacts.Report();
+    }
+
+    // A crowd's bodies and nodes lie all over memory, so each loop asks for them a few items early.
+    void ForeseeBody(int i)
+    {
+        if (i + Prefetch.Far < bodies.Count)
+            Prefetch.Lines(bodies[i + Prefetch.Far], 2);
+        if (i + Prefetch.Near < bodies.Count)
+            Prefetch.Lines(bodies[i + Prefetch.Near].Node, 4);
     }
 
     public void Refresh()
@@ -78,8 +91,17 @@ internal sealed class Physics(World world)
         placed.Clear();
         grid.Clear();
         solver.Clear(bodies.Count);
-        foreach (var collider in colliders)
+        for (int i = 0; i < colliders.Count; i++)
         {
+            if (i + Prefetch.Far < colliders.Count)
+                Prefetch.Lines(colliders[i + Prefetch.Far], 2);
+            if (i + Prefetch.Near < colliders.Count)
+            {
+                Prefetch.Lines(colliders[i + Prefetch.Near].Node, 4);
+                Prefetch.Lines(colliders[i + Prefetch.Near].Body, 2);
+            }
+
+            var collider = colliders[i];
             var shape = collider.ShapeInWorld();
             var bounds = shape.Bounds;
             grid.Add(placed.Count, new Rect(bounds.Min - new Vector2(Skin), bounds.Max + new Vector2(Skin)), collider.Filter);

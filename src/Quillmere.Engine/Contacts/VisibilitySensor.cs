@@ -23,6 +23,14 @@ public sealed class VisibilitySensor(float width, float height) : Component, ILa
     /// <summary>Whether it was in view at the end of the last frame.</summary>
     public bool IsVisible { get; private set; }
 
+    /// <inheritdoc/>
+    protected internal override void Foresee()
+    {
+        Foresee(Node, 4);
+        Foresee(Node.Parent, 4);
+        Foresee(whole, 4);
+    }
+
     void ILateUpdate.LateUpdate()
     {
         var view = World.Current.View;

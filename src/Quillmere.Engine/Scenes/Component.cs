@@ -29,6 +29,19 @@ public abstract partial class Component : SceneObject
     /// <summary>Where it stands in each of the world's <see cref="Roster{T}"/>s.</summary>
     internal RosterSlots Slots;
 
+    /// <summary>
+    /// Asks early for what its next hook will read, while the hooks of a few others run first; by default its node and the node
+    /// above. Components that come in crowds override it to name what their hooks reach. It must only read its own fields.
+    /// </summary>
+    protected internal virtual void Foresee()
+    {
+        Foresee(Node, 4);
+        Foresee(Node.Parent, 4);
+    }
+
+    /// <summary>Asks for the first lines of an object ahead of use. It never changes what runs.</summary>
+    protected static void Foresee(object? target, int lines = 2) => Prefetch.Lines(target, lines);
+
     /// <summary>Once, when its node first becomes active in the tree, even if the component is disabled.</summary>
     protected virtual void OnCreated()
     {

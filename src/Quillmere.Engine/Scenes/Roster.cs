@@ -37,6 +37,12 @@ internal sealed class Roster<T>(int slot, Action<T> hook) where T : class
         int count = entries.Count;
         for (int i = 0; i < count; i++)
         {
+            // First the component, then, once it has arrived, what it says its hook will read.
+            if (i + Prefetch.Far < count)
+                Prefetch.Lines(entries[i + Prefetch.Far].Component, 3);
+            if (i + Prefetch.Near < count)
+                entries[i + Prefetch.Near].Component?.Foresee();
+
             var (component, target) = entries[i];
             if (component is not null)
                 world.Guard(target, hook);

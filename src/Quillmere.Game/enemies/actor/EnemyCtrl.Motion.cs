@@ -25,6 +25,14 @@ public sealed partial class EnemyCtrl : IStep, ILateUpdate
     Action? endReposCooldown;
     Action? endPush;
 
+    /// <inheritdoc/>
+    protected override void Foresee()
+    {
+        Foresee(Node, 4);
+        Foresee(model, 4);
+        Foresee(rigid);
+    }
+
     public void Step()
     {
         if (!game.unbreakable)
