@@ -31,7 +31,7 @@ public abstract partial class Component : SceneObject
 
     /// <summary>
     /// Asks early for what its next hook will read, while the hooks of a few others run first; by default its node and the node
-    /// above. Components that come in crowds override it to name what their hooks reach. It must only read its own fields.
+    /// above. Components that come in crowds override it to name what their hooks reach. It must be cheap, change nothing and never throw.
     /// </summary>
     protected internal virtual void Foresee()
     {

@@ -6,7 +6,7 @@ namespace Quillmere.Engine;
 /// <summary>
 /// Asks the processor early for the objects that a loop will read a few items later. A crowd of thousands outgrows the cache,
 /// and a loop over it would otherwise stall on memory at every item; asked ahead, those fetches overlap. A hint never changes
-/// what runs, and where the processor takes no hints it does nothing.
+/// what runs. Without SSE (on ARM) none is sent.
 /// </summary>
 internal static unsafe class Prefetch
 {
@@ -18,7 +18,7 @@ internal static unsafe class Prefetch
     /// <inheritdoc cref="Far"/>
     public const int Near = 5;
 
-    /// <summary>The first few lines of an object, which hold its type and the fields declared first.</summary>
+    /// <summary>The first few lines of an object: its type, and those of its fields that the runtime put first.</summary>
     public static void Lines(object? target, int lines)
     {
         if (!Sse.IsSupported || target is null)

@@ -46,9 +46,10 @@ public class WeaponTests
         game.Wait(game.Player.hit_delay / 2);
         Assert.Single(Struck());
 
+        // Checked between the sleeper's immunity windows, so that a fresh blow cannot stun it again first.
         game.Wait(stun - game.Player.hit_delay / 2 - 0.1);
         Assert.False(struck.get_enemy_atk_possible());
-        game.Wait(0.2);
+        game.Wait(0.15);
         Assert.True(struck.get_enemy_atk_possible());
     }
 

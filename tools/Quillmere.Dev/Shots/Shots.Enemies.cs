@@ -17,10 +17,10 @@ static partial class Shots
         }),
         Calm("enemies-pickups", "Stage 1", game =>
         {
-            // One row of the dying, each a little further gone than the next, and one of the wounded.
+            // One row of the dying, each a little further gone than the next, and one of the wounded: a curse's blow is less than their health.
             for (int i = 0; i < 6; i++)
             {
-                Wound(game.Spawn("black-sheep", 1.3f * i - 3.2f, 2.5f));
+                Wound(game.Spawn("drowned", 1.3f * i - 3.2f, 2.5f));
                 game.Spawn("dust-bunny", 1.3f * i - 3.2f, 4.5f).enemy_die(EnemyCtrl.NoWeapon, 0, force: true, "");
                 game.Wait(0.09);
             }

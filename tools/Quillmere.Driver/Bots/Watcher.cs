@@ -82,7 +82,7 @@ sealed class Watcher(float secondsApart)
     }
 
     /// <summary>
-    /// Held, the curse kills or stuns whatever ordinary enemy touches the player, so a healthy player lets them come closer.
+    /// Held, the curse kills or stuns the first ordinary enemy to touch the player after each blow, so a healthy player lets them come closer.
     /// From half the health lost, every touch is feared again.
     /// </summary>
     static float DreadOf(EnemyCtrl enemy, float wounds) =>
