@@ -26,8 +26,7 @@ public sealed class VisibilitySensor(float width, float height) : Component, ILa
     /// <inheritdoc/>
     protected internal override void Foresee()
     {
-        Foresee(Node, 4);
-        Foresee(Node.Parent, 4);
+        base.Foresee();
         Foresee(whole, 4);
     }
 
