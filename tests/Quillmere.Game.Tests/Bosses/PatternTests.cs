@@ -59,7 +59,7 @@ public class PatternTests
     [Theory]
     [InlineData(2, 5.5f, true)]
     [InlineData(6, 10, false)]
-    public void A_rush_slides_at_the_player(int dream, float speed, bool solid)
+    public void A_rush_slides_at_the_player_until_its_pattern_ends(int dream, float speed, bool solid)
     {
         using var game = TestGame.Sparring($"Stage {dream}");
         game.StandFromBoss(3, -4);
@@ -67,9 +67,15 @@ public class PatternTests
         game.Until(() => game.Boss.rigid.Velocity != Vector2.Zero);
         game.Wait(0.25);
 
-        Assert.True(Vector2.Distance(new Vector2(0.6f, -0.8f) * speed, game.Boss.rigid.Velocity) < 0.2f);
+        var rush = new Vector2(0.6f, -0.8f) * speed;
+        Assert.True(Vector2.Distance(rush, game.Boss.rigid.Velocity) < 0.2f);
         Assert.Equal(solid, game.Boss.capsule_collider.Enabled);
+
+        var lastSlide = Vector2.Zero;
+        game.AfterFrame += () => lastSlide = game.Boss.now_patterning ? game.Boss.rigid.Velocity : lastSlide;
         game.UntilPatternEnds();
+        Assert.True(Vector2.Distance(rush, lastSlide) < 0.2f);
+        game.Wait(0.2);
         Assert.Equal(Vector2.Zero, game.Boss.rigid.Velocity);
     }
 

@@ -97,6 +97,22 @@ public class HitTests
     }
 
     [Fact]
+    public void An_emptied_bar_follows_its_dying_enemy_until_its_time_is_up_and_is_then_free()
+    {
+        using var game = Open();
+        var enemy = game.Dummy();
+        enemy.Slay();
+        var bar = enemy.hp_disp!;
+        enemy.Node.WorldPosition += new Vector2(0.5f, 0.5f);
+        game.Frame();
+        Assert.Equal((true, 0, 1), (bar.Node.Active, bar.hp_bar.Amount, bar.Node.Tint.A));
+        Assert.Equal(enemy.header_obj_tr.WorldPosition, bar.Node.WorldPosition);
+
+        game.Until(() => !bar.Node.Active, seconds: bar.duration + 0.1);
+        Assert.Null(bar.get_target());
+    }
+
+    [Fact]
     public void After_a_death_without_a_drop_the_next_life_does_not_write_into_another_enemys_bar()
     {
         using var game = Open();

@@ -71,6 +71,26 @@ public class PackTests
     }
 
     [Fact]
+    public void The_finger_points_along_the_seam_until_the_cards_show()
+    {
+        using var game = TestGame.InStore(StoreTab.Packs, data => data.USER_IMGN = Price(PackCode.Any, 2));
+        for (int pack = 0; pack < 2; pack++)
+        {
+            game.BuyPacks(PackCode.Any, 1);
+            game.Press(game.Seam(0));
+            game.MoveTo(game.Seam(0.5f));
+            game.Wait(0.5);
+            Assert.True(game.Shows("@finger"));
+
+            game.MoveTo(game.Seam(1));
+            game.Release();
+            game.Until("@packs-done");
+            Assert.False(game.Lobby.card_pack_ctrl.pointing_finger.Active);
+            game.TapAndSettle("@packs-done");
+        }
+    }
+
+    [Fact]
     public void Halos_follow_their_cards_keep_off_an_open_card_and_leave_with_the_lobby()
     {
         using var game = TestGame.InStore(StoreTab.Packs);

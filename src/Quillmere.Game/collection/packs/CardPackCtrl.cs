@@ -53,7 +53,6 @@ public sealed class CardPackCtrl : Component, IUpdate
             return;
 
         cut_slider.Value = before_slider_value = MathF.Max(cut_slider.Value, before_slider_value);
-        pointing_finger.Active = before_slider_value == 0;
         if (before_slider_value >= cut_end_value)
         {
             cut_end = true;
@@ -139,6 +138,7 @@ public sealed class CardPackCtrl : Component, IUpdate
     {
         main_ui.main_menu_fade_effect_long();
         gacha_result_disp.Active = true;
+        pointing_finger.Active = false;
         cut_sound.Enabled = false;
         disp_reset();
         Node.Parent!.Active = false;

@@ -18,7 +18,7 @@ public sealed partial class AnimEvent
 
     public void enemy_speed_return_handler() => enemy_pattern?.enemy_speed_return();
 
-    /// <summary>Ends a rush while its pattern goes on.</summary>
+    /// <summary>Stops a rush that a forced pattern has cut short.</summary>
     public void enemy_brake() => enemy_pattern!.enemy.return_rigid();
 
     public void las_boss_gen_effect(EffectIndex effect_code)

@@ -20,9 +20,6 @@ public sealed class EnemyHP(EhpPool pool) : Component, ILateUpdate
     {
         hidesAt = Time.Now + duration;
         hp_bar.Amount = Math.Clamp(current / max, 0, 1);
-
-        // An empty bar over each of the dying would be nothing but clutter.
-        Node.Tint = current > 0 ? Color.White : Color.Clear;
     }
 
     /// <summary>Hides it and frees it for another enemy.</summary>

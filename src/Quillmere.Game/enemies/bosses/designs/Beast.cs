@@ -1,13 +1,15 @@
 namespace Quillmere.Game;
 
-/// <summary>The beast under the bed charges in straight lines. Keep some distance and step aside late; it is winded afterwards.</summary>
+/// <summary>The beast under the bed charges in straight lines and carries on well past. Keep some distance and step aside late.</summary>
 sealed class Beast() : BossDesign("beast")
 {
     const string Throat = "throat";
     const float Crouch = 1.05f;
     const float Run = 1.25f;
+    const float Settle = 0.15f;
 
-    static readonly WarningMark RushLane = WarningMark.Lane("rush", EnemyPattern.BeastRushSpeed * Run + 1, 2);
+    // A rush is the last move of its pattern, and slides on to the end of its clip.
+    static readonly WarningMark RushLane = WarningMark.Lane("rush", EnemyPattern.BeastRushSpeed * (Run + Settle) + 1, 2);
     static readonly WarningMark SpitLane = WarningMark.Lane("spit", 4.5f, 0.8f);
 
     protected override Clip Entrance() => Roaring(New("entrance", 2.8f), at: 1.1f)
@@ -37,7 +39,6 @@ sealed class Beast() : BossDesign("beast")
     protected override Clip? Move(string name) => name switch
     {
         "rush" => Rush(),
-        "pant" => New(name, 0.9f).Show(Mouth).Hold("head", -13, 0, 0.9f).Squash("body", (0, 1), (0.2f, 0.92f), (0.45f, 1.02f), (0.65f, 0.92f), (0.9f, 1)),
         "spit" => Spit(name, at: 0.9f).Event<AnimEvent>(0.1f, e => e.sound_b2_roar_2()),
         "spit-again" => Spit(name, at: 0.45f),
         "roar" => Roaring(New(name, 1.5f), at: 0.4f),
@@ -62,12 +63,12 @@ sealed class Beast() : BossDesign("beast")
         .Event<AnimEvent>(at, e => e.sound_b2_roar_1())
         .Event<AnimEvent>(at, e => e.anim_effect(EffectIndex.Roar));
 
-    Clip Rush() => New("rush", Crouch + Run + 0.15f)
+    Clip Rush() => New("rush", Crouch + Run + Settle)
         .Warn(RushLane, 0.05f, Crouch)
         .Show(Eyes)
-        .Squash("body", (0, 1), (Crouch - 0.1f, 0.82f), (Crouch + 0.1f, 0.94f, Ease.Out), (Crouch + Run, 0.94f), (Crouch + Run + 0.15f, 1))
-        .X("body", (0, 0), (Crouch - 0.1f, -30), (Crouch + 0.1f, 16, Ease.Out), (Crouch + Run + 0.15f, 0))
-        .Hold("head", -22, 0, Crouch + Run + 0.15f)
+        .Squash("body", (0, 1), (Crouch - 0.1f, 0.82f), (Crouch + 0.1f, 0.94f, Ease.Out), (Crouch + Run, 0.94f), (Crouch + Run + Settle, 1))
+        .X("body", (0, 0), (Crouch - 0.1f, -30), (Crouch + 0.1f, 16, Ease.Out), (Crouch + Run + Settle, 0))
+        .Hold("head", -22, 0, Crouch + Run + Settle)
         .Hold("tail", 30, 0, Crouch + Run)
         .Rattle("arm-front", 18, 0.2f, Crouch, period: 0.3f)
         .Rattle("arm-front", 38, Crouch, Crouch + Run, period: 0.24f)
@@ -75,8 +76,7 @@ sealed class Beast() : BossDesign("beast")
         .Rattle("leg-back", -30, Crouch, Crouch + Run, period: 0.24f)
         .Event<AnimEvent>(0.1f, e => e.sound_b2_roar_2())
         .Step(Crouch, PatternStep.B2Rush)
-        .Event<AnimEvent>(Crouch + Run / 2, e => e.anim_effect(EffectIndex.Dust))
-        .Event<AnimEvent>(Crouch + Run, e => e.enemy_brake());
+        .Event<AnimEvent>(Crouch + Run / 2, e => e.anim_effect(EffectIndex.Dust));
 
     Clip Spit(string name, float at) => New(name, at + 0.35f)
         .Warn(SpitLane, 0, at)

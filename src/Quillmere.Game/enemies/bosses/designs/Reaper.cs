@@ -12,12 +12,14 @@ sealed class Reaper() : BossDesign("reaper")
     const string Sand = "sand";
     const float Lunge = 0.9f;
     const float Glide = 0.6f;
+    const float Recover = 0.45f;
     const float Midnight = 2.7f;
     const float DoomRadius = 3;
     const float DoomPull = 1.3f;
 
     static readonly WarningMark Blades = WarningMark.Spokes("blades", EnemyPattern.RingShots, 0, 360f / EnemyPattern.RingShots, 2.8f);
-    static readonly WarningMark RushLane = WarningMark.Lane("rush", EnemyPattern.ReaperRushSpeed * Glide + 1, 1.8f);
+    // A rush is the last move of its pattern, and glides on to the end of its clip.
+    static readonly WarningMark RushLane = WarningMark.Lane("rush", EnemyPattern.ReaperRushSpeed * (Glide + Recover) + 1, 1.8f);
     static readonly WarningMark DoomCircle = WarningMark.Deadly("doom", DoomRadius);
 
     protected override Clip Entrance() => New("entrance", 2.8f)
@@ -92,17 +94,16 @@ sealed class Reaper() : BossDesign("reaper")
         .Event<AnimEvent>(0.95f, e => e.sound_b6_energy_blade_swing())
         .Step(1.1f, PatternStep.B6EnergyBlade);
 
-    Clip Rush() => New("rush", Lunge + Glide + 0.45f)
+    Clip Rush() => New("rush", Lunge + Glide + Recover)
         .Warn(RushLane, 0.05f, Lunge)
         .Show(Eyes)
-        .Turn("body", (0, 0), (Lunge - 0.1f, 14), (Lunge, -24, Ease.In), (Lunge + Glide, -24), (Lunge + Glide + 0.45f, 0))
+        .Turn("body", (0, 0), (Lunge - 0.1f, 14), (Lunge, -24, Ease.In), (Lunge + Glide, -24), (Lunge + Glide + Recover, 0))
         .Hold("cloak", -30, Lunge - 0.1f, Lunge + Glide + 0.3f)
         .Strike("arm-front", 60, -45, Lunge + Glide)
         .Alpha("figure", (Lunge - 0.1f, 1), (Lunge, 0.5f), (Lunge + Glide - 0.1f, 0.5f), (Lunge + Glide, 1))
         .Event<AnimEvent>(0.05f, e => e.sound_b6_rush_warn())
         .Event<AnimEvent>(Lunge, e => e.sound_b6_rush())
         .Step(Lunge, PatternStep.B6Rush)
-        .Event<AnimEvent>(Lunge + Glide, e => e.enemy_brake())
         .Event<AnimEvent>(Lunge + Glide, e => e.enemy_speed_return_handler());
 
     Clip Swords() => New("swords", 2.7f)
