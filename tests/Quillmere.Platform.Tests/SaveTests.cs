@@ -48,14 +48,92 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
-    public void A_value_that_the_game_could_not_have_written_is_skipped_and_the_rest_loads()
+    public void A_value_that_the_game_could_not_have_written_is_skipped_and_the_file_is_kept_aside()
     {
         box.Save("good", 1);
-        box.Sql("save.db", "INSERT INTO prefs VALUES ('huge', 99999999999), ('blob', x'00'), ('null', NULL)");
+        box.Sql("save.db", "INSERT INTO prefs VALUES ('huge', 99999999999), ('blob', x'00'), ('null', NULL), ('endless', replace(hex(zeroblob(40000)), '0', 'x'))");
+        byte[] before = File.ReadAllBytes(box["save.db"]);
 
+        using (var platform = box.Open())
+        {
+            platform.Frame();
+            Assert.Equal(new Dictionary<string, object> { ["good"] = 1, ["huge"] = "99999999999" }, platform.Prefs.Values);
+            Assert.Equal(3, box.Errors.Count);
+            Assert.Equal([SaveTrouble.KeptRefused], platform.Prefs.Troubles);
+        }
+
+        Assert.Equal(before, File.ReadAllBytes(box["save.damaged-1.db"]));
+    }
+
+    [Fact]
+    public void A_copy_is_kept_aside_before_any_later_flush_and_only_once_a_launch()
+    {
+        box.Save("money", "12x");
+        using (var platform = box.Open())
+        {
+            platform.Prefs.KeepAside();
+            platform.Prefs["money"] = "0";
+            platform.Prefs.Flush();
+            platform.Prefs.KeepAside();
+            platform.Frame();
+            Assert.Equal([SaveTrouble.KeptRefused], platform.Prefs.Troubles);
+        }
+
+        using (var next = box.Open())
+            next.Prefs.KeepAside();
+
+        Assert.Equal(["12x"], box.Sql("save.damaged-1.db", "SELECT value FROM prefs"));
+        Assert.Equal(["0"], box.Sql("save.damaged-2.db", "SELECT value FROM prefs"));
+        Assert.False(File.Exists(box["save.damaged-3.db"]));
+    }
+
+    [Fact]
+    public void A_save_that_is_gone_is_made_again_from_its_backup_which_no_new_game_replaces()
+    {
+        box.Save("floor", 3);
+        box.Save("floor", 4);
+        File.Delete(box["save.db"]);
+
+        using (var rescued = box.Open())
+        {
+            Assert.Equal(3, rescued.Prefs["floor"]);
+            Assert.Equal([SaveTrouble.RestoredMissing], rescued.Prefs.Troubles);
+        }
+
+        foreach (int _ in Enumerable.Range(0, 2))
+        {
+            using var next = box.Open();
+            Assert.Equal(3, next.Prefs["floor"]);
+            Assert.Empty(next.Prefs.Troubles);
+        }
+
+        Assert.Equal(["3"], box.Sql("save.backup.db", "SELECT value FROM prefs"));
+    }
+
+    [Fact]
+    public void An_unreadable_backup_with_no_save_is_kept_aside_and_a_new_game_begins()
+    {
+        File.WriteAllText(box["save.backup.db"], "scrambled");
+
+        using (var platform = box.Open())
+        {
+            Assert.Empty(platform.Prefs.Values);
+            Assert.Equal([SaveTrouble.StartedAfresh], platform.Prefs.Troubles);
+        }
+
+        box.Open().Dispose();
+        Assert.Equal("scrambled", File.ReadAllText(box["save.damaged-1.db"]));
+        Assert.Empty(box.Sql("save.backup.db", "SELECT key FROM prefs"));
+    }
+
+    [Fact]
+    public void An_empty_folder_begins_a_new_game_without_a_word()
+    {
         using var platform = box.Open();
-        Assert.Equal(["good"], platform.Prefs.Values.Keys);
-        Assert.Equal(3, box.Errors.Count);
+        platform.Frame();
+        Assert.Empty(platform.Prefs.Values);
+        Assert.Empty(platform.Prefs.Troubles);
+        Assert.Empty(Directory.GetFiles(box.Folder, "save.damaged-*"));
     }
 
     [Theory]

@@ -3,10 +3,15 @@ namespace Quillmere.Engine;
 /// <summary>The save's values in memory, and which of them storage has yet to see. For the main thread only.</summary>
 /// <param name="stored">What storage holds now; each value is an int, a float or a string.</param>
 /// <param name="write">Takes the changes of one flush, with null for a deleted key. Without it nothing outlives the store.</param>
-public sealed class PrefStore(IReadOnlyDictionary<string, object>? stored = null, Action<Dictionary<string, object?>>? write = null)
+/// <param name="keepAside">Keeps a copy of what storage holds now, ahead of any later flush.</param>
+public sealed class PrefStore(
+    IReadOnlyDictionary<string, object>? stored = null,
+    Action<Dictionary<string, object?>>? write = null,
+    Action? keepAside = null)
 {
     readonly Dictionary<string, object> values = stored is null ? [] : new(stored);
     Dictionary<string, object?> changes = [];
+    bool isKeptAside;
 
     /// <summary>Every key and its value, flushed or not.</summary>
     public IReadOnlyDictionary<string, object> Values => values;
@@ -36,5 +41,18 @@ public sealed class PrefStore(IReadOnlyDictionary<string, object>? stored = null
     {
         write?.Invoke(changes);
         changes = [];
+    }
+
+    /// <summary>
+    /// Asks storage to keep a copy of the save as it stands, because a value in it was refused and the next flush will write
+    /// over it. Only the first call of a launch counts: one copy holds every value that the load refused.
+    /// </summary>
+    public void KeepAside()
+    {
+        if (isKeptAside)
+            return;
+
+        isKeptAside = true;
+        keepAside?.Invoke();
     }
 }

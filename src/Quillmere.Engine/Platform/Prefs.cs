@@ -28,11 +28,17 @@ public static class Prefs
     /// <summary>Stores a text.</summary>
     public static void SetString(string key, string value) => Store[key] = value;
 
+    /// <summary>The int, float or string of a key, as it was stored; null for an absent key.</summary>
+    public static object? GetValue(string key) => Store[key];
+
     /// <summary>Whether a key holds a value of any type.</summary>
     public static bool HasKey(string key) => Store[key] is not null;
 
     /// <summary>Removes a key, if it is there.</summary>
     public static void DeleteKey(string key) => Store[key] = null;
+
+    /// <inheritdoc cref="PrefStore.KeepAside"/>
+    public static void KeepAside() => Store.KeepAside();
 
     /// <inheritdoc cref="PrefStore.Flush"/>
     public static void Save() => Store.Flush();

@@ -6,8 +6,14 @@ public enum SaveTrouble
     /// <summary>The save was unreadable. It was set aside and its backup took its place.</summary>
     RestoredBackup,
 
+    /// <summary>The save was missing, though its backup was there. The backup took its place.</summary>
+    RestoredMissing,
+
     /// <summary>The save was unreadable and had no usable backup. It was set aside and a new one begun.</summary>
     StartedAfresh,
+
+    /// <summary>The save held values that the game refused and will write over. The file as it stood was kept aside.</summary>
+    KeptRefused,
 
     /// <summary>The disk is full or the folder read-only. Every later flush tries again.</summary>
     WriteFailed,

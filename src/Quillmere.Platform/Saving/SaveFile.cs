@@ -1,3 +1,4 @@
+using System.Globalization;
 using Microsoft.Data.Sqlite;
 
 namespace Quillmere.Platform;
@@ -5,6 +6,9 @@ namespace Quillmere.Platform;
 /// <summary>The format of the save and of its backup: one table whose values keep their type.</summary>
 static class SaveFile
 {
+    /// <summary>Longer than any text that the game stores, and short enough that one edited value cannot swamp the load.</summary>
+    const int MostTextLength = 1 << 16;
+
     /// <summary>Reads a whole file, after checking that it is sound.</summary>
     /// <param name="path">The file.</param>
     /// <param name="skipped">Told of each key whose value is of no type that the game writes.</param>
@@ -71,10 +75,13 @@ static class SaveFile
         }
     }
 
+    // A whole number too large for an int still says what it says; the game reads it as the digits it would store.
     static object? Decode(object stored) => stored switch
     {
         long number and >= int.MinValue and <= int.MaxValue => (int)number,
+        long number => number.ToString(CultureInfo.InvariantCulture),
         double number => (float)number,
-        _ => stored as string,
+        string { Length: <= MostTextLength } text => text,
+        _ => null,
     };
 }

@@ -13,25 +13,59 @@ sealed class SaveFolder(string folder) : IDisposable
     readonly string savePath = Path.Combine(folder, "save.db");
     readonly string backupPath = Path.Combine(folder, "save.backup.db");
     readonly Dictionary<string, object?> unwritten = [];
+    string? readFrom;
     bool isDamaged;
+    bool isBackupDamaged;
     bool needsBackup;
 
     /// <summary>The save as of the last flush, whether or not that reached the disk.</summary>
     public Dictionary<string, object> Values { get; private set; } = [];
 
+    /// <summary>Whether the file that was read held a value of no type that the game writes.</summary>
+    public bool HasSkipped { get; private set; }
+
     /// <summary>Takes the folder and reads the save, or else its backup. It writes nothing.</summary>
     public SaveTrouble? Load(ILog log)
     {
         TakeFolder(log);
-        if (!File.Exists(savePath))
+        if (File.Exists(savePath))
+        {
+            needsBackup = TryRead(savePath, log);
+            if (needsBackup)
+                return null;
+        }
+        else if (!File.Exists(backupPath))
+        {
             return null;
+        }
 
-        needsBackup = TryRead(savePath, log);
-        if (needsBackup)
-            return null;
-
+        // The save is unreadable or gone. Either way the next write makes it anew, from the backup if that can be read.
         isDamaged = true;
-        return File.Exists(backupPath) && TryRead(backupPath, log) ? SaveTrouble.RestoredBackup : SaveTrouble.StartedAfresh;
+        if (File.Exists(backupPath) && TryRead(backupPath, log))
+            return File.Exists(savePath) ? SaveTrouble.RestoredBackup : SaveTrouble.RestoredMissing;
+
+        // Nothing else would stop the next launch's backup from replacing the only copy there was.
+        isBackupDamaged = !File.Exists(savePath);
+        return SaveTrouble.StartedAfresh;
+    }
+
+    /// <summary>Copies the file that the save was read from under the next free damaged name, and returns what went wrong, if anything.</summary>
+    public string? KeepAside()
+    {
+        try
+        {
+            if (readFrom is null || !File.Exists(readFrom))
+                return "the file that the save came from is gone";
+
+            string aside = NextAside();
+            File.Copy(readFrom, aside + ".new", overwrite: true);
+            File.Move(aside + ".new", aside);
+            return null;
+        }
+        catch (Exception fault) when (Storage.IsFailure(fault))
+        {
+            return fault.Message;
+        }
     }
 
     /// <summary>Stores changes, with whatever earlier calls could not. Returns what went wrong, if anything.</summary>
@@ -73,7 +107,13 @@ sealed class SaveFolder(string folder) : IDisposable
     {
         try
         {
-            Values = SaveFile.Read(path, key => log.Error($"The saved value of {key} is unusable and was skipped."));
+            bool hasSkipped = false;
+            Values = SaveFile.Read(path, key =>
+            {
+                log.Error($"The saved value of {key} is unusable and was skipped.");
+                hasSkipped = true;
+            });
+            (readFrom, HasSkipped) = (path, hasSkipped);
             return true;
         }
         catch (SqliteException fault) when (fault.SqliteErrorCode is SQLITE_BUSY or SQLITE_LOCKED)
@@ -134,10 +174,12 @@ sealed class SaveFolder(string folder) : IDisposable
 
     void Rebuild()
     {
+        if (isBackupDamaged && File.Exists(backupPath))
+            File.Move(backupPath, NextAside());
+
+        isBackupDamaged = false;
         string draft = SaveFile.Draft(savePath, Values);
-        string aside = Enumerable.Range(1, int.MaxValue)
-            .Select(number => Path.Combine(folder, $"save.damaged-{number}.db"))
-            .First(path => !File.Exists(path));
+        string aside = NextAside();
 
         // A journal left in place would be played back into the new file.
         if (File.Exists(savePath + "-journal"))
@@ -148,4 +190,9 @@ sealed class SaveFolder(string folder) : IDisposable
         else
             File.Move(draft, savePath);
     }
+
+    /// <summary>A name for a file set aside that no earlier launch has used.</summary>
+    string NextAside() => Enumerable.Range(1, int.MaxValue)
+        .Select(number => Path.Combine(folder, $"save.damaged-{number}.db"))
+        .First(path => !File.Exists(path) && !File.Exists(path + "-journal"));
 }

@@ -20,9 +20,13 @@ public sealed class SaveStore : IDisposable
         try
         {
             var trouble = files.Load(log);
-            Prefs = new PrefStore(files.Values, Flush);
+            Prefs = new PrefStore(files.Values, Flush, KeepAside);
             if (trouble is not null)
                 Prefs.Troubles.Enqueue(trouble.Value);
+
+            // What was skipped is gone from the values, so the first write over its key would lose it for good.
+            if (files.HasSkipped)
+                Prefs.KeepAside();
         }
         catch (StartupException)
         {
@@ -52,6 +56,15 @@ public sealed class SaveStore : IDisposable
     }
 
     void Flush(Dictionary<string, object?> changes) => inbox.Expect(worker.Run(() => files.Write(changes)), Report);
+
+    // Runs before any flush that comes after it, so the copy still holds what the game refused.
+    void KeepAside() => inbox.Expect(worker.Run(files.KeepAside), failure =>
+    {
+        if (failure is null)
+            Prefs.Troubles.Enqueue(SaveTrouble.KeptRefused);
+        else
+            log.Error($"The save could not be kept aside before its refused values were replaced: {failure}");
+    });
 
     // The player hears of a run of failures once, not at every autosave.
     void Report(string? failure)

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Quillmere.Game.Tests;
 
 public class DamagedSaveTests
@@ -8,6 +10,7 @@ public class DamagedSaveTests
         ["price"] = () => (int)DataBase.instance.PRICE_MONEY.STAT_UPGRADE[2],
         ["crystals"] = () => DataBase.instance.USER_CRYSTAL,
         ["floor"] = () => DataBase.instance.TOWER_FLOOR,
+        ["dreams"] = () => DataBase.instance.MEMORY_COUNT,
         ["level"] = () => DataBase.instance.PLAYER_STATUS.STATUS_LEVEL[0],
         ["volume"] = () => DataBase.instance.OPTION_SETTING.VOLUME_BGM,
         ["job"] = () => AlbaModule.instance.now_working_alba_code,
@@ -26,6 +29,8 @@ public class DamagedSaveTests
     [InlineData("STAT_UPGRADE2", "", "price", 500)]
     [InlineData("USER_CRYSTAL", "many", "crystals", 0)]
     [InlineData("TOWER_FLOOR", 0, "floor", 1)]
+    [InlineData("TOWER_FLOOR", 2_000_000_000, "floor", 1)]
+    [InlineData("MEMORY_COUNT", int.MaxValue, "dreams", 0)]
     [InlineData("STATUS_LEVEL0", 26, "level", 0)]
     [InlineData("VOLUME_BGM", 40f, "volume", 1f)]
     [InlineData("ALBA_CODE", 6, "job", -1)]
@@ -52,4 +57,72 @@ public class DamagedSaveTests
         Assert.Equal((120, 7), (DataBase.instance.USER_IMGN, Inventory.instance.get_equip_value("Blessing")));
         Assert.NotNull(DataBox.FromJson(new DataBox().ToJson()));
     }
+
+    [Fact]
+    public void A_refused_value_leaves_a_copy_of_the_file_that_later_launches_keep_and_the_player_is_told_once()
+    {
+        using var game = TestGame.WithSave(Veteran.Prepare);
+        game.Kill();
+        game.AskFile("save.db", "UPDATE prefs SET value = CASE key WHEN 'USER_MONEY' THEN '12x' ELSE 2000000000 END WHERE key IN ('USER_MONEY', 'TOWER_FLOOR')");
+
+        game.Relaunch();
+        game.UntilIdentified();
+        var notice = Texts.Services.SaveTroubles[SaveTrouble.KeptRefused].Title;
+        game.Until(notice);
+        game.Tap("@save-alert/button");
+        game.Wait(1);
+        Assert.False(game.Shows(notice));
+        Assert.Equal((0, 1), ((int)DataBase.instance.USER_MONEY, DataBase.instance.TOWER_FLOOR));
+
+        foreach (int _ in Enumerable.Range(0, 2))
+        {
+            game.Relaunch();
+            game.UntilIdentified();
+            game.Wait(1);
+            Assert.False(game.Shows(notice));
+            Assert.Equal(1, DataBase.instance.TOWER_FLOOR);
+        }
+
+        string[] kept = ["12x", "2000000000"];
+        Assert.Equal(kept, game.AskFile("save.damaged-1.db", "SELECT value FROM prefs WHERE key IN ('USER_MONEY', 'TOWER_FLOOR') ORDER BY key DESC"));
+        Assert.Equal(["save.damaged-1.db"], Directory.GetFiles(game.DataFolder, "save.damaged-*").Select(Path.GetFileName));
+    }
+
+    [Theory]
+    [InlineData("USER_MONEY", "5000", "money", "5000", false)]
+    [InlineData("USER_MONEY", "99999999999", "money", "99999999999", false)]
+    [InlineData("USER_MONEY", "1.5e3", "money", "1500", false)]
+    [InlineData("USER_IMGN", "'345'", "imgn", "345", false)]
+    [InlineData("USER_IMGN", "' 345'", "imgn", "0", true)]
+    [InlineData("USER_IMGN", "'99999999999'", "imgn", "0", true)]
+    [InlineData("TOWER_FLOOR", "12.0", "floor", "12", false)]
+    [InlineData("TOWER_FLOOR", "12.5", "floor", "1", true)]
+    [InlineData("VOLUME_BGM", "0", "volume", "0", false)]
+    [InlineData("VOLUME_BGM", "'0.5'", "volume", "0.5", false)]
+    [InlineData("OWN_NO_ADS", "'1'", "no ads", "True", false)]
+    [InlineData("USER_EQUIP_B_INDEX", "'7'", "blessing", "7", false)]
+    [InlineData("USER_EQUIP_B_INDEX", "7.5", "blessing", "-1", true)]
+    public void A_value_stored_as_another_type_reads_as_what_it_says(string key, string sql, string reading, string expected, bool refused)
+    {
+        using var game = TestGame.WithSave(Veteran.Prepare);
+        game.Kill();
+        game.AskFile("save.db", $"UPDATE prefs SET value = {sql} WHERE key = '{key}'");
+
+        game.Reload();
+        game.Wait(0.1);
+
+        Assert.Equal(expected, Convert.ToString(TypedReadings[reading](), CultureInfo.InvariantCulture));
+        Assert.Equal(refused, game.Log.Errors.Any(line => line.Contains("is not valid")));
+        Assert.Equal(refused, File.Exists(Path.Combine(game.DataFolder, "save.damaged-1.db")));
+    }
+
+    static readonly Dictionary<string, Func<object>> TypedReadings = new()
+    {
+        ["money"] = () => DataBase.instance.USER_MONEY,
+        ["imgn"] = () => DataBase.instance.USER_IMGN,
+        ["floor"] = () => DataBase.instance.TOWER_FLOOR,
+        ["volume"] = () => DataBase.instance.OPTION_SETTING.VOLUME_BGM,
+        ["no ads"] = () => DataBase.instance.OWN_NO_ADS,
+        ["blessing"] = () => Inventory.instance.get_equip_value("Blessing"),
+    };
 }

@@ -35,6 +35,18 @@ public class SaveTests
     }
 
     [Fact]
+    public void A_sum_of_forty_digits_reads_back_equal()
+    {
+        var sum = BigInteger.Pow(10, 39) + 7;
+        using var game = TestGame.WithSave(data => data.USER_MONEY = data.PRICE_MONEY.STAT_UPGRADE[1] = sum);
+
+        game.Reload();
+
+        Assert.Equal((sum, sum), (DataBase.instance.USER_MONEY, DataBase.instance.PRICE_MONEY.STAT_UPGRADE[1]));
+        Assert.Empty(game.Log.Errors);
+    }
+
+    [Fact]
     public void Old_saves_rely_on_these_keys_and_encodings()
     {
         using var game = TestGame.WithSave(Veteran.Prepare);

@@ -49,21 +49,33 @@ public class OverlayTests
         Assert.False(SystemOverlay.IsShowing);
     }
 
-    [Fact]
-    public void The_player_is_told_when_the_backup_replaces_an_unreadable_save()
+    [Theory]
+    [InlineData("scrambled", SaveTrouble.RestoredBackup)]
+    [InlineData("deleted", SaveTrouble.RestoredMissing)]
+    public void The_player_is_told_when_the_backup_replaces_the_save(string damage, SaveTrouble trouble)
     {
         using var game = TestGame.SignedIn();
         DataBase.instance.USER_MONEY = 900;
         game.Relaunch();
         game.Kill();
-        File.WriteAllText(Path.Combine(game.DataFolder, "save.db"), "scrambled");
+        string save = Path.Combine(game.DataFolder, "save.db");
+        if (damage == "deleted")
+            File.Delete(save);
+        else
+            File.WriteAllText(save, damage);
 
         game.Relaunch();
         game.UntilIdentified();
         Assert.Equal(900, DataBase.instance.USER_MONEY);
-        Assert.True(game.Shows(Texts.Services.SaveTroubles[SaveTrouble.RestoredBackup].Title));
+        Assert.True(game.Shows(Texts.Services.SaveTroubles[trouble].Title));
 
         game.Tap("@save-alert/button");
+        Assert.False(SystemOverlay.IsShowing);
+
+        game.Relaunch();
+        game.UntilIdentified();
+        game.Wait(1);
+        Assert.Equal(900, DataBase.instance.USER_MONEY);
         Assert.False(SystemOverlay.IsShowing);
     }
 }

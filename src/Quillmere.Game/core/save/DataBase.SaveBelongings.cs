@@ -35,7 +35,7 @@ public sealed partial class DataBase
     {
         var inventory = Inventory.instance;
         if (Prefs.HasKey("SORT_OPTION_DATA"))
-            inventory.set_sort_codes(Prefs.GetInt("SORT_MODE"), Prefs.GetInt("SORT_DIR"));
+            inventory.set_sort_codes(Stored.Int("SORT_MODE", 0, min: int.MinValue), Stored.Int("SORT_DIR", 0, min: int.MinValue));
 
         var check = new CollectionCheck();
         load_cards(inventory, check);
@@ -84,7 +84,7 @@ public sealed partial class DataBase
             if (!Stored.Word("USER_EQUIP_RUNE" + slot))
                 continue;
 
-            int key = Prefs.GetInt("ERK_BACKUP" + slot, None);
+            int key = Stored.Field("ERK_BACKUP" + slot);
             USER_EQUIP_RUNE[slot] = check.EquipRune(key) ?? Stored.Refuse("ERK_BACKUP" + slot, Rune.none());
         }
     }

@@ -57,7 +57,7 @@ public sealed partial class DataBase
         if (!Stored.Word(key))
             return Card.none(type);
 
-        var card = new Card(type, Prefs.GetInt(key + "_INDEX", None), Prefs.GetInt(key + "_LEVEL"));
+        var card = new Card(type, Stored.Field(key + "_INDEX"), Stored.Field(key + "_LEVEL"));
         return check.Owns(card) ? card : Stored.Refuse(key, Card.none(type));
     }
 

@@ -49,6 +49,6 @@ public sealed partial class DataBase
         }
 
         public (bool is_clear, int min, int sec) read(int stage) =>
-            (Prefs.HasKey(clear + stage), Stored.Int(minutes + stage, 0), Stored.Int(seconds + stage, 0, max: LastSecond));
+            (Prefs.HasKey(clear + stage), Stored.Int(minutes + stage, 0, max: Bounds.RecordMinutes), Stored.Int(seconds + stage, 0, max: LastSecond));
     }
 }

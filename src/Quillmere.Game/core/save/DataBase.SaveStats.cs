@@ -17,13 +17,13 @@ public sealed partial class DataBase
     void load_balances()
     {
         USER_MONEY = Stored.Amount("USER_MONEY", USER_MONEY);
-        USER_ENERGY = Stored.Int("USER_ENERGY", GameMgr.instance.max_energy);
+        USER_ENERGY = Stored.Int("USER_ENERGY", GameMgr.instance.max_energy, max: Bounds.Count);
         USER_IMGN = Stored.Int("USER_IMGN", USER_IMGN);
         USER_CRYSTAL = Stored.Int("USER_CRYSTAL", USER_CRYSTAL);
-        MEMORY_COUNT = Stored.Int("MEMORY_COUNT", MEMORY_COUNT);
-        TOWER_FLOOR = Stored.Int("TOWER_FLOOR", TOWER_FLOOR, min: 1);
-        ALL_MIX_FAIL_COUNT = Stored.Int("ALL_MIX_FAIL_COUNT", ALL_MIX_FAIL_COUNT);
-        ALL_WORK_TIME = Stored.Float("ALL_WORK_TIME", ALL_WORK_TIME);
+        MEMORY_COUNT = Stored.Int("MEMORY_COUNT", MEMORY_COUNT, max: Bounds.Count);
+        TOWER_FLOOR = Stored.Int("TOWER_FLOOR", TOWER_FLOOR, min: 1, max: Bounds.TowerFloor);
+        ALL_MIX_FAIL_COUNT = Stored.Int("ALL_MIX_FAIL_COUNT", ALL_MIX_FAIL_COUNT, max: Bounds.Count);
+        ALL_WORK_TIME = Stored.Float("ALL_WORK_TIME", ALL_WORK_TIME, max: Bounds.Hours);
     }
 
     void save_stats()
@@ -43,10 +43,10 @@ public sealed partial class DataBase
     void load_stats()
     {
         var status = PLAYER_STATUS;
-        status.BASE_MAX_HP = Stored.Float("BASE_MAX_HP", status.BASE_MAX_HP, min: 1);
-        status.BASE_ATK = Stored.Float("BASE_ATK", status.BASE_ATK);
-        status.BASE_DEF = Stored.Float("BASE_DEF", status.BASE_DEF);
-        status.BASE_SPEED = Stored.Float("BASE_SPEED", status.BASE_SPEED);
+        status.BASE_MAX_HP = Stored.Float("BASE_MAX_HP", status.BASE_MAX_HP, min: 1, max: Bounds.Stat);
+        status.BASE_ATK = Stored.Float("BASE_ATK", status.BASE_ATK, max: Bounds.Stat);
+        status.BASE_DEF = Stored.Float("BASE_DEF", status.BASE_DEF, max: Bounds.Stat);
+        status.BASE_SPEED = Stored.Float("BASE_SPEED", status.BASE_SPEED, max: Bounds.Stat);
         for (int stat = 0; stat < PlayerData.StatCount; stat++)
         {
             status.STATUS_LEVEL[stat] = Stored.Int("STATUS_LEVEL" + stat, 0, max: status.STATUS_LEVEL_MAX);

@@ -43,11 +43,11 @@ sealed class StoredList(string name, params string[] fields)
             if (!Stored.Word(name + i))
                 continue;
 
-            var element = make(Array.ConvertAll(FieldKeys(i), key => Prefs.GetInt(key, -1)));
+            var element = make(Array.ConvertAll(FieldKeys(i), Stored.Field));
             if (accept(element))
                 list.Add(element);
             else
-                Log.Error($"The save's {name}{i} is not valid; it is left out.");
+                Stored.Reject(name + i, "it is left out");
         }
     }
 

@@ -29,16 +29,17 @@ public sealed partial class DataBox
     internal Card equipped_blessing() => new(CardType.Blessing, USER_EQUIP_B_INDEX, USER_EQUIP_B_LEVEL);
 
     bool has_sound_balances() =>
-        all_within([MEMORY_COUNT, USER_ENERGY, USER_IMGN, USER_CRYSTAL, ALL_MIX_FAIL_COUNT], int.MaxValue)
-        && TOWER_FLOOR >= 1
-        && is_measure(ALL_WORK_TIME)
+        all_within([MEMORY_COUNT, USER_ENERGY, ALL_MIX_FAIL_COUNT], Bounds.Count)
+        && all_within([USER_IMGN, USER_CRYSTAL], int.MaxValue)
+        && TOWER_FLOOR is >= 1 and <= Bounds.TowerFloor
+        && is_measure(ALL_WORK_TIME, Bounds.Hours)
         && is_amount(USER_MONEY);
 
     bool has_sound_stats() =>
         all_long(DataBase.PlayerData.StatCount, STATUS_LEVEL, PRICE_MONEY_STAT_UPGRADE)
         && all_within(STATUS_LEVEL, DataBase.instance.PLAYER_STATUS.STATUS_LEVEL_MAX)
         && PRICE_MONEY_STAT_UPGRADE.All(is_amount)
-        && new[] { BASE_MAX_HP, BASE_ATK, BASE_DEF, BASE_SPEED }.All(is_measure)
+        && new[] { BASE_MAX_HP, BASE_ATK, BASE_DEF, BASE_SPEED }.All(stat => is_measure(stat, Bounds.Stat))
         && BASE_MAX_HP >= 1;
 
     bool has_sound_progress()
@@ -48,7 +49,7 @@ public sealed partial class DataBox
             && all_long(Stories, READ_STORY)
             && all_long(stages, STAGE_RECORDS_IS_CLEAR, STAGE_RECORDS_SURVIVE_MIN, STAGE_RECORDS_SURVIVE_SEC)
             && all_long(stages, STAGE_RECORDS_NIGHTMARE_CLEAR, STAGE_RECORDS_NIGHTMARE_MIN, STAGE_RECORDS_NIGHTMARE_SEC)
-            && all_within([.. STAGE_RECORDS_SURVIVE_MIN, .. STAGE_RECORDS_NIGHTMARE_MIN], int.MaxValue)
+            && all_within([.. STAGE_RECORDS_SURVIVE_MIN, .. STAGE_RECORDS_NIGHTMARE_MIN], Bounds.RecordMinutes)
             && all_within([.. STAGE_RECORDS_SURVIVE_SEC, .. STAGE_RECORDS_NIGHTMARE_SEC], DataBase.LastSecond);
     }
 
@@ -84,7 +85,7 @@ public sealed partial class DataBox
 
     static bool all_within(int[] values, int max) => values.All(value => value >= 0 && value <= max);
 
-    static bool is_measure(float value) => float.IsFinite(value) && value >= 0;
+    static bool is_measure(float value, float max) => value >= 0 && value <= max;
 
     static bool is_amount(string text) => Stored.TryParseAmount(text, out _);
 }
