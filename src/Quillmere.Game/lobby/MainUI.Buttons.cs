@@ -38,8 +38,7 @@ public sealed partial class MainUI
     {
         switch (button, extra)
         {
-            case (LobbyButton.SideMenu, LobbyExtra.Open): under_menu_set(open: true); break;
-            case (LobbyButton.SideMenu, LobbyExtra.Close): under_menu_set(open: false); break;
+            case (LobbyButton.SideMenu, _): press_side_menu(extra); break;
             case (LobbyButton.OpenDiary, _): open_diary(); break;
             case (LobbyButton.MainMenu, _): press_main_menu(extra); break;
             case (LobbyButton.SideMenuItem, LobbyExtra.Notices): open_notices(); break;

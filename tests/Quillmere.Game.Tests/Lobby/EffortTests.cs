@@ -43,6 +43,24 @@ public class EffortTests
         Assert.Equal(goesOn, game.CanTap("@UpgradeStat"));
     }
 
+    [Theory]
+    [InlineData(1, new[] { 1 })]
+    [InlineData(-1, new int[0])]
+    public void A_gem_that_loses_the_choice_goes_back_to_rest(int then, int[] lit)
+    {
+        using var game = TestGame.InLobby();
+        game.OpenMenu(MainMenu.Effort);
+        game.TapAndSettle("@stat-0");
+        if (then >= 0)
+            game.TapAndSettle($"@stat-{then}");
+        else
+            game.Lobby.effort_disp_stat_dia_reset();
+
+        game.Wait(0.3);
+        var gems = game.Lobby.stat_select_dia_anim;
+        Assert.Equal(lit, Enumerable.Range(0, gems.Length).Where(stat => gems[stat].CurrentClip.Name == "Selected"));
+    }
+
     [Fact]
     public void The_collection_adds_a_runes_bonus_only_to_its_own_stat()
     {

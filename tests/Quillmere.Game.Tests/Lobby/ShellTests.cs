@@ -37,11 +37,40 @@ public class ShellTests
             string menu = MainMenu.All[index];
             game.OpenMenu(menu);
             Assert.Same(screens[index], Assert.Single(screens, screen => screen.Active));
-            Assert.Equal(menu is not (MainMenu.Imagin or MainMenu.Store), game.CanTap("@side-options"));
+            Assert.True(game.CanTap("@side-options"), menu);
         }
 
         game.TapAndSettle("@SideMenu");
         Assert.False(game.Shows("@side-options"));
+    }
+
+    [Theory]
+    [InlineData(MainMenu.Imagin, "notices")]
+    [InlineData(MainMenu.Imagin, "options")]
+    [InlineData(MainMenu.Store, "mail-box")]
+    [InlineData(MainMenu.Store, "exit")]
+    public void The_side_menu_works_from_the_screens_without_the_header(string menu, string entry)
+    {
+        using var game = TestGame.InLobby();
+        var lobby = game.Lobby;
+        game.OpenMenu(menu);
+        Assert.False(game.Shows("@currencies"));
+
+        game.OpenFromSideMenu(entry);
+        Node opened = entry switch
+        {
+            "notices" => lobby.notice_disp,
+            "mail-box" => lobby.post_disp,
+            "options" => lobby.option_set_disp,
+            _ => lobby.exit_disp,
+        };
+        Assert.True(opened.Active, entry);
+        game.Back();
+
+        game.TapAndSettle("@SideMenu");
+        Assert.False(game.Shows("@side-options"));
+        game.TapAndSettle("@SideMenu");
+        Assert.True(game.CanTap("@side-options"));
     }
 
     [Theory]

@@ -38,6 +38,7 @@ public class GiftTests
             Assert.Equal(tab == StoreTab.Currencies, game.CanTap($"@{button}"));
         }
 
+        Assert.Single(game.Log.Infos, line => line == "sda");
         var all = new Holdings();
         game.Relaunch();
         game.EnterLobby();

@@ -15,7 +15,15 @@ static partial class Shots
             game.SelectDream(2);
             game.TapAndSettle("@SideMenu");
             game.Shot("lobby-side-menu");
+            game.OpenMenu(MainMenu.Imagin);
+            game.Shot("collection-side-menu");
+            game.OpenMenu(MainMenu.Store);
+            game.Shot("store-side-menu");
             game.TapAndSettle("@SideMenu");
+            game.Shot("store-side-menu-shut");
+            game.OpenMenu(MainMenu.Imagin);
+            game.Shot("collection-side-menu-shut");
+            game.OpenMenu(MainMenu.Sleep);
             game.Tap("@Nightmare");
             game.Wait(2);
             game.Shot("lobby-nightmare");

@@ -44,7 +44,8 @@ public static class Clips
     public static StateMachine Selectable(Clip idle, Clip hover, Clip push, Clip selected) =>
         Pointed(idle, hover, push).Whenever("IsSelect", selected).Unless("IsSelect", selected, idle);
 
-    static StateMachine Pointed(Clip idle, Clip hover, Clip push) => new StateMachine(idle) { Blend = 0.07f }
+    /// <summary>A button of its own looks for resting, "IsHover" and "IsPush", to add states to.</summary>
+    public static StateMachine Pointed(Clip idle, Clip hover, Clip push) => new StateMachine(idle) { Blend = 0.07f }
         .When("IsPush", idle, push)
         .When("IsPush", hover, push)
         .Unless("IsPush", push, idle)

@@ -35,13 +35,23 @@ public sealed partial class MainUI
             info_stat_atk.Text = Texts.Lobby.value_stat_info_atk;
     }
 
+    /// <summary>Lights the gem of a stat and sends every other gem back to rest; with <see cref="NoStat"/>, all of them.</summary>
     public void effort_disp_stat_dia_anim_set(int code)
     {
+        foreach (var gem in stat_select_dia_anim)
+        {
+            gem.SetBool("IsSelect", false);
+            gem.SetBool("IsPush", false);
+        }
+
         for (int stat = 0; stat < stat_select_dia_anim.Length; stat++)
         {
-            stat_select_dia_anim[stat].SetBool("IsPush", false);
-            stat_select_dia_anim[stat].SetBool("IsSelect", stat == code);
+            if (stat != code)
+                stat_select_dia_anim[stat].SetTrigger("ReIdle");
         }
+
+        if (code != NoStat)
+            stat_select_dia_anim[code].SetBool("IsSelect", true);
     }
 
     public void effort_stat_info_obj_set()

@@ -9,7 +9,7 @@ public sealed partial class MainUI
     public Animator mm_btn_alba_anim = null!;
     public Animator mm_btn_store_anim = null!;
 
-    /// <summary>What lies over the Sleep, Effort and Alba screens. The last is the currency bar.</summary>
+    /// <summary>What lies over the Sleep, Effort and Alba screens, the side menu aside. The last is the currency bar.</summary>
     public Node[] over_menu_elements = null!;
 
     // Where the "Store" [0] and "Imagin" [1] badges sit while their button rests, and while it is raised.
@@ -50,6 +50,8 @@ public sealed partial class MainUI
     {
         foreach (var element in over_menu_elements)
             element.Active = state;
+
+        dock_side_menu(under_header: state);
     }
 
     static void hide(params ReadOnlySpan<Node> panels)

@@ -11,32 +11,66 @@ public sealed partial class MainUI
     public Animator under_menu_btn_anim = null!;
     public Animator under_menu_panel_anim = null!;
 
+    /// <summary>The side menu's button and drawer, which stay on screen when the header goes.</summary>
+    public Node side_menu = null!;
+
+    /// <summary>Where the side menu sits under the header [0], and while the header is hidden [1].</summary>
+    public Node[] side_menu_spots = null!;
+
+    /// <summary>What the side menu carries beside it only while the header shows: the offline symbol.</summary>
+    public Node side_menu_offline = null!;
+
     BtnAction under_menu_btn => under_menu_btn_anim.Node.Get<BtnAction>();
 
     bool under_menu_is_open => under_menu_btn.get_ex_code() == LobbyExtra.Close;
 
-    /// <summary>Freezes the side menu for a screen without the header, or with <paramref name="is_fix"/> brings it back as it was left.</summary>
+    /// <summary>
+    /// With <paramref name="is_fix"/> false, freezes the side menu as it is, for a screen without the header; with it true,
+    /// brings an open side menu's button back to life. The drawer wakes at the next press of the button.
+    /// </summary>
     public void under_menu_btn_reset(bool is_fix)
     {
-        under_menu_btn_anim.Enabled = is_fix;
-        under_menu_panel_anim.Enabled = is_fix;
-        if (!is_fix)
-            return;
+        if (is_fix)
+        {
+            if (under_menu_is_open)
+            {
+                under_menu_btn_anim.SetBool("IsSelect", true);
+                under_menu_btn_anim.Enabled = true;
+            }
 
-        under_menu_btn_anim.SetBool("IsSelect", under_menu_is_open);
-        under_menu_panel_anim.SetBool("IsEnable", under_menu_is_open);
+            return;
+        }
+
+        if (under_menu_btn.get_ex_code() != LobbyExtra.Open)
+            under_menu_btn_anim.Enabled = false;
+
+        under_menu_panel_anim.Enabled = false;
     }
 
     public void under_menu_alert_off() => alert_case.under_menu_alert_set(Alerts.ConnectionFail);
 
-    void under_menu_set(bool open)
+    void press_side_menu(int extra)
     {
+        under_menu_btn_anim.Enabled = true;
+        under_menu_panel_anim.Enabled = true;
+        if (extra is not (LobbyExtra.Open or LobbyExtra.Close))
+            return;
+
+        bool open = extra == LobbyExtra.Open;
         under_menu_btn.set_btn_code((int)LobbyButton.SideMenu, open ? LobbyExtra.Close : LobbyExtra.Open);
-        under_menu_btn_reset(true);
+        under_menu_btn_anim.SetBool("IsSelect", open);
+        under_menu_panel_anim.SetBool("IsEnable", open);
         if (open)
             alert_case.show(AlertId.MenuButton, false);
         else
             alert_case.under_menu_alert_set("");
+    }
+
+    void dock_side_menu(bool under_header)
+    {
+        var spot = side_menu_spots[under_header ? 0 : 1];
+        side_menu.Pinned(spot.Anchor, spot.Position.X, spot.Position.Y);
+        side_menu_offline.Active = under_header;
     }
 
     void open_diary()

@@ -110,6 +110,9 @@ public sealed partial class MainUI
             data.CURRENCY_PLUS("Money", package.money);
 
         Prefs.SetString(Package.key(index), Package.key(index));
+        if (index == Package.Beginner)
+            Log.Info("sda");
+
         record_purchase(package.record);
         stepup_iap_btn_set();
         finish_purchase(PurchaseCode.FirstPackage + index, package: index);

@@ -4,6 +4,7 @@ namespace Quillmere.Game;
 /// <param name="record">What the event log calls it.</param>
 public sealed record Package(string record)
 {
+    public const int Beginner = 0;
     public const int NoAds = 1;
     public const int Hero = 2;
     public const int FirstStep = PurchaseCode.FirstStep - PurchaseCode.FirstPackage;

@@ -87,7 +87,8 @@ static class EffortScreen
             .Picture("stone", (0, "lobby/gem-lit"))
             .Tint("text", (0, Palette.Amber))
             .Scale("face", (0, 1.08f), (0.8f, 1.12f), (1.6f, 1.08f));
-        return Clips.Selectable(idle, hover, push, selected);
+        // A gem that loses the choice keeps glowing until it is told to rest.
+        return Clips.Pointed(idle, hover, push).Whenever("IsSelect", selected).Whenever("ReIdle", idle);
     }
 
     static Clip Unlit(string name) => new Clip(name, 0.01f).Alpha("halo", (0, 0)).Picture("stone", (0, "lobby/gem"));

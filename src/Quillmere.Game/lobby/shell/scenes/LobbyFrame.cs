@@ -19,9 +19,9 @@ public static class LobbyFrame
     public static Node Purse(Picture icon, out Label amount, float width = 330) => Kit.Pill(icon, width: width).Captioned(out amount).Warnable();
 
     /// <summary>A purse that leads to the store's row that fills it, one of <see cref="LobbyExtra"/>'s.</summary>
-    public static Node TopUp(Picture icon, out Label amount, int row)
+    public static Node TopUp(Picture icon, out Label amount, int row, float width = 330)
     {
-        var pill = Purse(icon, out amount);
+        var pill = Purse(icon, out amount, width);
         amount.Node.Filling(84, 4, 78, 12);
         pill.Add(Kit.Icon("icons/plus", 44).Pinned(Anchors.Right, -24, 4));
         return Kit.Pressable(new Node("purse", pill).Sized(pill.Size.X, pill.Size.Y), LobbyButton.StoreShortcut, row).Named($"purse-{row}");

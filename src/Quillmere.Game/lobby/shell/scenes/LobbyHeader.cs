@@ -6,6 +6,9 @@ static class LobbyHeader
     const float Margin = 28;
     const float RowTop = -LobbyFrame.CurrencyBar - 12;
 
+    /// <summary>Without the header the side menu keeps to the top left corner, which the collection and the store leave free.</summary>
+    const float CornerTop = 14;
+
     static readonly StateMachine Drawer = DrawerMotion();
     static readonly StateMachine Handle = HandleMotion();
 
@@ -13,11 +16,17 @@ static class LobbyHeader
     {
         ui.note_btn = LobbyFrame.Shortcut("icons/diary", "일기장", LobbyButton.OpenDiary).Badged(ui, AlertId.Note).Pinned(Anchors.TopLeft, Margin, RowTop);
         ui.event_dock = Kit.Row(16, Anchors.Left).Named("events").Pinned(Anchors.TopLeft, Margin + 132, RowTop);
-        ui.over_menu_elements = [ui.note_btn, ui.event_dock, SideMenu(ui), Currencies(ui)];
+        ui.over_menu_elements = [ui.note_btn, ui.event_dock, Currencies(ui)];
         ui.internet_warning_symbol = Kit.Pressable(Kit.Icon("icons/offline", 80).Playing(Clips.Breathe), LobbyButton.OfflineSymbol)
             .Sounding(null).Pinned(Anchors.TopRight, -140, -18).Hidden();
-        ui.over_menu_elements[2].Add(ui.internet_warning_symbol);
-        return new Node("header", ui.over_menu_elements).Filling();
+        ui.side_menu_spots =
+        [
+            new Node("side-menu-spot").Pinned(Anchors.TopRight, -Margin, RowTop),
+            new Node("side-menu-corner").Pinned(Anchors.TopLeft, Margin, -CornerTop),
+        ];
+
+        // The side menu is no part of the header: it stays, frozen, on the screens that hide the header.
+        return new Node("header", [.. ui.over_menu_elements, .. ui.side_menu_spots, SideMenu(ui)]).Filling();
     }
 
     static Node Currencies(MainUI ui)
@@ -43,9 +52,10 @@ static class LobbyHeader
 
         return new Node(
             "side-menu",
+            new Node("offline", ui.internet_warning_symbol).Filling().As(out ui.side_menu_offline),
             new Node("drawer", items.Pinned(Anchors.TopRight)).OnCorner(Anchors.BottomRight, 20, -4).Playing(Drawer).Exposing(out ui.under_menu_panel_anim),
             LobbyFrame.Shortcut("icons/menu", "메뉴", LobbyButton.SideMenu, LobbyExtra.Open, Handle).Badged(ui, AlertId.MenuButton).Exposing(out ui.under_menu_btn_anim))
-            .Sized(116, 134).Pinned(Anchors.TopRight, -Margin, RowTop);
+            .Sized(116, 134).Pinned(Anchors.TopRight, -Margin, RowTop).As(out ui.side_menu);
     }
 
     static Node Item(Picture icon, string caption, string name, int extra) => LobbyFrame.Shortcut(icon, caption, LobbyButton.SideMenuItem, extra).Named($"side-{name}");

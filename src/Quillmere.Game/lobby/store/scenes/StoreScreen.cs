@@ -9,6 +9,10 @@ static class StoreScreen
     const float ListTop = TabsTop + TabHeight + 12;
     const float ShelfGap = 16;
 
+    // The purses keep to the right of the side menu, which has the top left corner.
+    const float PurseWidth = 284;
+    const float PurseGap = 15;
+
     static readonly string[] TabIcons = ["icons/gift", "icons/imgn", "icons/deck", "items/item-2"];
     static readonly string?[] TabBadges = [null, AlertId.CurrencyTab, AlertId.GachaTab, AlertId.StoreItemTab];
 
@@ -18,10 +22,10 @@ static class StoreScreen
         new Node("shelves").Filling(0, ListTop, 0, LobbyFrame.MenuBar - 30).Holding(Enumerable.Range(0, StoreTab.Count).Select(tab => Page(ui, tab))),
         Kit.Box("awning", "store/awning").Wide(176).Pinned(Anchors.Top),
         Kit.Row(
-            16,
-            LobbyFrame.TopUp("icons/money", out ui.value_user_money_store, LobbyExtra.MoneyRow),
-            LobbyFrame.TopUp("icons/imgn", out ui.value_user_imgn_store, LobbyExtra.ImgnRow),
-            LobbyFrame.TopUp("icons/crystal", out ui.value_user_crystal_store, LobbyExtra.PackRow)).Pinned(Anchors.Top, 0, -22),
+            PurseGap,
+            LobbyFrame.TopUp("icons/money", out ui.value_user_money_store, LobbyExtra.MoneyRow, PurseWidth),
+            LobbyFrame.TopUp("icons/imgn", out ui.value_user_imgn_store, LobbyExtra.ImgnRow, PurseWidth),
+            LobbyFrame.TopUp("icons/crystal", out ui.value_user_crystal_store, LobbyExtra.PackRow, PurseWidth)).Pinned(Anchors.TopRight, -28, -22),
         Kit.Well(Kit.Box("marker", "ui/tab-on").Sized(TabWidth, TabHeight).As(out ui.store_tab_selector_rect))
             .Sized(StoreParts.ShelfWidth, TabHeight).Pinned(Anchors.Top, 0, -TabsTop)
             .Holding(Enumerable.Range(0, StoreTab.Count).Select(tab => Tab(ui, tab))))
