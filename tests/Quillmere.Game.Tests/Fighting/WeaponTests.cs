@@ -80,13 +80,50 @@ public class WeaponTests
         Assert.True(near.enemy_hp < TestGame.DummyHp);
         Assert.All([far, further], enemy => Assert.Equal(TestGame.DummyHp, enemy.enemy_hp));
 
-        near.enemy_die(EnemyCtrl.NoWeapon, 0, force: true, "");
-        Assert.Same(further.Node, GameMgr.instance.nearest_target);
+        near.Node.Active = false;
         game.Until(() => further.enemy_hp < TestGame.DummyHp, seconds: 2);
 
         further.Node.Active = false;
         var last = game.Dummy(0, -4);
         game.Until(() => last.enemy_hp < TestGame.DummyHp, seconds: 2);
+    }
+
+    [Fact]
+    public void A_dying_enemy_stays_the_target_until_it_is_gone()
+    {
+        using var game = TestGame.InCalmStage();
+        var (near, further) = (game.Dummy(2, 0), game.Dummy(-3, 0));
+        game.Until(() => GameMgr.instance.nearest_target == near.Node);
+
+        near.enemy_die(EnemyCtrl.NoWeapon, 0, force: true, "");
+        game.Wait(0.3);
+        Assert.True(near.Node.Active);
+        Assert.Same(near.Node, GameMgr.instance.nearest_target);
+
+        game.Until(() => !near.Node.Active, seconds: 5);
+        game.Until(() => GameMgr.instance.nearest_target == further.Node, seconds: 1);
+    }
+
+    [Fact]
+    public void Nothing_is_scanned_for_while_the_sleeper_is_untouchable()
+    {
+        using var game = TestGame.InCalmStage();
+        var far = game.Dummy(4, 0);
+        game.Until(() => GameMgr.instance.nearest_target == far.Node);
+
+        GameMgr.instance.unbreakable = true;
+        var near = game.Dummy(-2, 0);
+        game.Wait(1);
+        Assert.Same(far.Node, GameMgr.instance.nearest_target);
+
+        // Once its target is gone the dummy stands in, and still nobody looks for another.
+        far.enemy_die(EnemyCtrl.NoWeapon, 0, force: true, "");
+        game.Until(() => !far.Node.Active, seconds: 5);
+        game.Wait(1);
+        Assert.Same(GameMgr.instance.nearest_dummy, GameMgr.instance.nearest_target);
+
+        GameMgr.instance.unbreakable = false;
+        game.Until(() => GameMgr.instance.nearest_target == near.Node, seconds: 1);
     }
 
     [Fact]
