@@ -161,6 +161,50 @@ public class WeaponTests
     }
 
     [Fact]
+    public void A_new_breath_swings_round_to_the_aim_over_several_steps()
+    {
+        using var game = TestGame.InCalmStage(weapon: WeaponCode.Breath);
+        game.Stick(0, 1);
+        game.Wait(0.3);
+        game.Stick(0, 0);
+
+        // The raised breath is a new one, and it comes out pointing the way its kind was made.
+        game.Take(CardKind.Weapon, WeaponCode.Breath, 1);
+        var breath = SkillPool.instance.skill12_point;
+        List<float> angles = [breath.Rotation];
+        for (int step = 0; step < 8; step++)
+        {
+            game.Frame();
+            angles.Add(breath.Rotation);
+        }
+
+        Assert.Equal(0, angles[0], tolerance: 0.01f);
+        Assert.All(angles.Zip(angles.Skip(1)), pair => Assert.InRange(pair.Second, pair.First + 1, 89));
+        game.Wait(1);
+        Assert.Equal(90, breath.Rotation, tolerance: 1);
+    }
+
+    [Fact]
+    public void A_crumbling_thorn_leaves_large_sparks_and_lends_them_back_at_their_own_size()
+    {
+        using var game = TestGame.InCalmStage(weapon: WeaponCode.Thorn);
+        Node? Sparks() => SkillPool.instance.Node.Children.FirstOrDefault(node => node.Name == "sharp-hit" && node.Active);
+        game.Stick(1, 0);
+        game.Until(() => Sparks() is not null, seconds: 10);
+        game.Stick(0, 0);
+
+        var sparks = Sparks()!;
+        float size = SkillPool.instance.Node.Children.Select(node => node.TryGet<Skill7Ctrl>()).First(thorn => thorn is not null)!.effect_size;
+        Assert.Equal(new Vector2(size), sparks.Scale);
+        Assert.All(sparks.Children, part => Assert.Equal(new Vector2(size * 2), part.Scale));
+
+        game.Until(() => Sparks() is null, seconds: 10);
+        var borrowed = game.Player.Node.Effect(EffectIndex.SharpHit)!;
+        Assert.Same(sparks, borrowed);
+        Assert.All([borrowed, .. borrowed.Children], node => Assert.Equal(Vector2.One, node.Scale));
+    }
+
+    [Fact]
     public void Weapons_stop_at_death_and_fire_at_their_old_rate_after_two_resurrections()
     {
         using var game = TestGame.InCalmStage();
