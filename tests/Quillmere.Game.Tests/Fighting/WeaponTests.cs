@@ -80,13 +80,50 @@ public class WeaponTests
         Assert.True(near.enemy_hp < TestGame.DummyHp);
         Assert.All([far, further], enemy => Assert.Equal(TestGame.DummyHp, enemy.enemy_hp));
 
-        near.enemy_die(EnemyCtrl.NoWeapon, 0, force: true, "");
-        Assert.Same(further.Node, GameMgr.instance.nearest_target);
+        near.Node.Active = false;
         game.Until(() => further.enemy_hp < TestGame.DummyHp, seconds: 2);
 
         further.Node.Active = false;
         var last = game.Dummy(0, -4);
         game.Until(() => last.enemy_hp < TestGame.DummyHp, seconds: 2);
+    }
+
+    [Fact]
+    public void A_dying_enemy_stays_the_target_until_it_is_gone()
+    {
+        using var game = TestGame.InCalmStage();
+        var (near, further) = (game.Dummy(2, 0), game.Dummy(-3, 0));
+        game.Until(() => GameMgr.instance.nearest_target == near.Node);
+
+        near.enemy_die(EnemyCtrl.NoWeapon, 0, force: true, "");
+        game.Wait(0.3);
+        Assert.True(near.Node.Active);
+        Assert.Same(near.Node, GameMgr.instance.nearest_target);
+
+        game.Until(() => !near.Node.Active, seconds: 5);
+        game.Until(() => GameMgr.instance.nearest_target == further.Node, seconds: 1);
+    }
+
+    [Fact]
+    public void Nothing_is_scanned_for_while_the_sleeper_is_untouchable()
+    {
+        using var game = TestGame.InCalmStage();
+        var far = game.Dummy(4, 0);
+        game.Until(() => GameMgr.instance.nearest_target == far.Node);
+
+        GameMgr.instance.unbreakable = true;
+        var near = game.Dummy(-2, 0);
+        game.Wait(1);
+        Assert.Same(far.Node, GameMgr.instance.nearest_target);
+
+        // Once its target is gone the dummy stands in, and still nobody looks for another.
+        far.enemy_die(EnemyCtrl.NoWeapon, 0, force: true, "");
+        game.Until(() => !far.Node.Active, seconds: 5);
+        game.Wait(1);
+        Assert.Same(GameMgr.instance.nearest_dummy, GameMgr.instance.nearest_target);
+
+        GameMgr.instance.unbreakable = false;
+        game.Until(() => GameMgr.instance.nearest_target == near.Node, seconds: 1);
     }
 
     [Fact]
@@ -121,6 +158,50 @@ public class WeaponTests
 
         Assert.True(ahead.enemy_hp < TestGame.DummyHp);
         Assert.Equal(TestGame.DummyHp, behind.enemy_hp);
+    }
+
+    [Fact]
+    public void A_new_breath_swings_round_to_the_aim_over_several_steps()
+    {
+        using var game = TestGame.InCalmStage(weapon: WeaponCode.Breath);
+        game.Stick(0, 1);
+        game.Wait(0.3);
+        game.Stick(0, 0);
+
+        // The raised breath is a new one, and it comes out pointing the way its kind was made.
+        game.Take(CardKind.Weapon, WeaponCode.Breath, 1);
+        var breath = SkillPool.instance.skill12_point;
+        List<float> angles = [breath.Rotation];
+        for (int step = 0; step < 8; step++)
+        {
+            game.Frame();
+            angles.Add(breath.Rotation);
+        }
+
+        Assert.Equal(0, angles[0], tolerance: 0.01f);
+        Assert.All(angles.Zip(angles.Skip(1)), pair => Assert.InRange(pair.Second, pair.First + 1, 89));
+        game.Wait(1);
+        Assert.Equal(90, breath.Rotation, tolerance: 1);
+    }
+
+    [Fact]
+    public void A_crumbling_thorn_leaves_large_sparks_and_lends_them_back_at_their_own_size()
+    {
+        using var game = TestGame.InCalmStage(weapon: WeaponCode.Thorn);
+        Node? Sparks() => SkillPool.instance.Node.Children.FirstOrDefault(node => node.Name == "sharp-hit" && node.Active);
+        game.Stick(1, 0);
+        game.Until(() => Sparks() is not null, seconds: 10);
+        game.Stick(0, 0);
+
+        var sparks = Sparks()!;
+        float size = SkillPool.instance.Node.Children.Select(node => node.TryGet<Skill7Ctrl>()).First(thorn => thorn is not null)!.effect_size;
+        Assert.Equal(new Vector2(size), sparks.Scale);
+        Assert.All(sparks.Children, part => Assert.Equal(new Vector2(size * 2), part.Scale));
+
+        game.Until(() => Sparks() is null, seconds: 10);
+        var borrowed = game.Player.Node.Effect(EffectIndex.SharpHit)!;
+        Assert.Same(sparks, borrowed);
+        Assert.All([borrowed, .. borrowed.Children], node => Assert.Equal(Vector2.One, node.Scale));
     }
 
     [Fact]

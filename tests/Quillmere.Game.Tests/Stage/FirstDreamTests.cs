@@ -62,6 +62,25 @@ public class FirstDreamTests
     }
 
     [Fact]
+    public void The_first_move_can_wait_behind_a_pause()
+    {
+        using var game = TestGame.InFirstDream(data => data.RECORD_INTRO_COMPLETE());
+        game.Until("@move_hint");
+        game.Tap("@Pause");
+        Assert.Equal(0, Time.Scale);
+        Assert.True(game.Hud.pause_disp.Active);
+
+        game.TapWhenReady("@Resume");
+        game.Wait(1);
+        Assert.Equal(1, Time.Scale);
+        Assert.True(game.Shows("@move_hint") && game.CanTap("@Pause"));
+        Assert.Equal([false, false, false], Steps);
+
+        game.Stick(0, 1);
+        game.Until("0 : 01");
+    }
+
+    [Fact]
     public void Any_other_stage_counts_as_having_learnt_it_all()
     {
         using var game = TestGame.WithSave(data => data.GiveCard(Inventory.CardType.Weapon, WeaponCode.Spear, level: 3, equip: true));

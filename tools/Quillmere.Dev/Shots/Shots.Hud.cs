@@ -99,6 +99,11 @@ static partial class Shots
         game.Until("@move_hint");
         game.Wait(0.5);
         game.Shot("hud-intro-move");
+        game.Tap("@Pause");
+        game.Wait(0.5);
+        game.Shot("hud-intro-move-paused");
+        game.Tap("@Resume");
+        game.Wait(0.5);
         game.Stick(1, 0);
         game.Wait(0.5);
         GameMgr.instance.player.get_exp(false, 0);

@@ -88,7 +88,6 @@ public sealed partial class EnemyCtrl
         game.enemy_count--;
         game.kill_count++;
         SetColliders(false);
-        game.player.StopAimingAt(Node);
         animator.SetBool(EnemyParameter.Die, true);
     }
 
@@ -110,7 +109,6 @@ public sealed partial class EnemyCtrl
         is_die = true;
         animator.Enabled = true;
         SetColliders(false);
-        game.player.StopAimingAt(Node);
         if (!is_bomb_mob)
         {
             game.enemy_count--;

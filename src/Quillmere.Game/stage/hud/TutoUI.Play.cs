@@ -3,8 +3,11 @@ namespace Quillmere.Game;
 // What is on screen during play: bars, counters, the stick and the overlays.
 public sealed partial class TutoUI
 {
-    /// <summary>The groups of the play HUD: experience, the counters, the two slot bars, and health.</summary>
-    public readonly Node[] stage_ui = new Node[5];
+    /// <summary>The place of the pause button's group in <see cref="stage_ui"/>.</summary>
+    public const int PauseGroup = 5;
+
+    /// <summary>The groups of the play HUD: experience, the counters, the two slot bars, health, and the pause button.</summary>
+    public readonly Node[] stage_ui = new Node[PauseGroup + 1];
 
     public Image player_hp_bar = null!;
     public Image player_exp_bar = null!;

@@ -97,9 +97,11 @@ public sealed partial class TutoUI
         unlock_ctrl();
     }
 
+    // The pause menu is open to the player from the first step on.
     void unlock_ctrl()
     {
         tuto_obj.Active = true;
+        stage_ui[PauseGroup].Active = true;
         SetLocked(false);
         Run(first_move_check());
     }

@@ -24,6 +24,9 @@ public sealed class SkillPool : Component
     Dictionary<SkillIndex, Pool> skill_pools = [];
     Dictionary<EffectIndex, Pool> effect_pools = [];
 
+    // The own sizes of the parts that a user has resized, by effect; kept for as long as the pooled effect lives.
+    readonly Dictionary<Node, Vector2[]> part_sizes = [];
+
     public static SkillPool instance => Singleton<SkillPool>.Instance;
 
     /// <summary>Puts an attack on an object, or on the player if there is none.</summary>
@@ -44,7 +47,32 @@ public sealed class SkillPool : Component
     public Node? get_effect_obj(EffectIndex index, Node hit_tr) => get_effect_obj(index, hit_tr.WorldPosition);
 
     /// <summary>Shows an effect at a point, at its own size whatever its last user made of it.</summary>
-    public Node? get_effect_obj(EffectIndex index, Vector2 pos) => index == EffectIndex.None ? null : effect_pools[index].Take(pos).Scaled(1);
+    public Node? get_effect_obj(EffectIndex index, Vector2 pos)
+    {
+        if (index == EffectIndex.None)
+            return null;
+
+        var effect = effect_pools[index].Take(pos).Scaled(1);
+        if (part_sizes.TryGetValue(effect, out var sizes))
+        {
+            for (int i = 0; i < sizes.Length; i++)
+                effect.Children[i].Scale = sizes[i];
+        }
+
+        return effect;
+    }
+
+    /// <summary>Resizes the first parts of an effect just shown. Whoever shows it next gets them at their own size again.</summary>
+    public void scale_effect_parts(Node effect, int count, float scale)
+    {
+        var parts = effect.Children;
+        count = Math.Min(count, parts.Count);
+        if (!part_sizes.ContainsKey(effect))
+            part_sizes[effect] = [.. parts.Take(count).Select(part => part.Scale)];
+
+        for (int i = 0; i < count; i++)
+            parts[i].Scaled(scale);
+    }
 
     public void all_ub_zone_unactive()
     {
@@ -58,6 +86,7 @@ public sealed class SkillPool : Component
     {
         foreach (var pool in skill_pools.Values.Concat(effect_pools.Values))
             pool.Clear();
+        part_sizes.Clear();
     }
 
     protected override void OnCreated()

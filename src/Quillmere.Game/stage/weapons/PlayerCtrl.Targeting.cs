@@ -3,7 +3,7 @@ namespace Quillmere.Game;
 // Whom the weapons aim at.
 public sealed partial class PlayerCtrl
 {
-    /// <summary>Every living enemy; see <see cref="Targetable"/>.</summary>
+    /// <summary>Every active enemy, the dying included; see <see cref="Targetable"/>.</summary>
     public readonly NodeSet active_enemies = new();
 
     /// <summary>The markers of the enemies on screen, each two levels below its enemy. The enemies keep it up to date.</summary>
@@ -25,17 +25,6 @@ public sealed partial class PlayerCtrl
         WeaponCode.Comet => TargetIsInReach(code) && Game.nearest_target.ActiveInTree,
         _ => false,
     };
-
-    /// <summary>Turns from a dying enemy to the next at once, or the orb would spend every other shot on a death clip.</summary>
-    public void StopAimingAt(Node enemy)
-    {
-        active_enemies.Remove(enemy);
-        if (Game.nearest_target != enemy)
-            return;
-
-        Game.nearest_target = nearest_dummy_;
-        ScanForTarget();
-    }
 
     bool TargetIsInReach(int code)
     {

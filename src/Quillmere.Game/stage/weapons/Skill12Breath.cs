@@ -1,6 +1,6 @@
 namespace Quillmere.Game;
 
-/// <summary>The breath: it stays on the player and swings round to where the stick last pointed.</summary>
+/// <summary>The breath: it stays on the player and swings round to where the stick last pointed, from wherever it pointed before.</summary>
 public sealed class Skill12Breath : Component, IStep
 {
     const float RoarPeriod = 2;
@@ -28,7 +28,6 @@ public sealed class Skill12Breath : Component, IStep
 
     protected override void OnEnabled()
     {
-        Node.Rotation = Aim;
         hit_scan_enable();
         if (is_ex_obj)
             ex_breath_sfx_loop();

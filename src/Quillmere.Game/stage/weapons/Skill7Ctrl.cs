@@ -3,6 +3,9 @@ namespace Quillmere.Game;
 /// <summary>A thorn left in the player's tracks. It crumbles after a while; awakened, it bursts.</summary>
 public sealed class Skill7Ctrl : Component
 {
+    /// <summary>How many parts of the crumbling sparks grow with <see cref="effect_size"/>, twice over.</summary>
+    const int CrumbParts = 4;
+
     public required float effect_size;
 
     Action? end;
@@ -17,7 +20,8 @@ public sealed class Skill7Ctrl : Component
         }
         else
         {
-            Node.Effect(EffectIndex.SharpHit)!.Scaled(effect_size);
+            var crumbs = Node.Effect(EffectIndex.SharpHit)!.Scaled(effect_size);
+            SkillPool.instance.scale_effect_parts(crumbs, CrumbParts, effect_size * 2);
         }
 
         Node.Active = false;

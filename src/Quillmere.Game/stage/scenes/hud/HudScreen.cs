@@ -13,6 +13,7 @@ static class HudScreen
         BossDisplay.Compass(hud),
         BossDisplay.Bar(hud),
         PlayHud.Counters(hud),
+        PlayHud.Pause(hud),
         SlotBars.Weapons(hud),
         SlotBars.Blessings(hud),
         BossDisplay.Warning(hud),

@@ -33,10 +33,15 @@ static class PlayHud
                 clock,
                 tower,
                 Counter("icons/money", out hud.stage_money_obj).OnCorner(Anchors.TopLeft, 56, -150),
-                Counter("pickups/dark-box", out hud.stage_box_obj).OnCorner(Anchors.TopLeft, 56, -214),
-                Kit.IconButton("icons/pause", StageButton.Pause).Pinned(Anchors.TopRight, -20, -18).As(out hud.pause_btn))
+                Counter("pickups/dark-box", out hud.stage_box_obj).OnCorner(Anchors.TopLeft, 56, -214))
             .Group(out hud.stage_ui[1]);
     }
+
+    /// <summary>A group of its own, since the first dream offers it before the rest of the HUD.</summary>
+    public static Node Pause(TutoUI hud) => new Node(
+            "pause",
+            Kit.IconButton("icons/pause", StageButton.Pause).Pinned(Anchors.TopRight, -20, -18).As(out hud.pause_btn))
+        .Group(out hud.stage_ui[TutoUI.PauseGroup]);
 
     /// <summary>Hangs below the sleeper's feet, on the field, where the eye already is.</summary>
     public static Node Health(TutoUI hud) =>
