@@ -59,10 +59,12 @@ public class PatternTests
     [Theory]
     [InlineData(2, 5.5f, true)]
     [InlineData(6, 10, false)]
-    public void A_rush_slides_at_the_player_until_its_pattern_ends(int dream, float speed, bool solid)
+    public void A_rush_slides_at_the_player_until_its_pattern_ends_and_stops_inside_its_lane(int dream, float speed, bool solid)
     {
         using var game = TestGame.Sparring($"Stage {dream}");
         game.StandFromBoss(3, -4);
+        var lane = game.Boss.Node.Find("rush mark").Find("art");
+        var start = game.Boss.Node.WorldPosition;
         game.Start("rush");
         game.Until(() => game.Boss.rigid.Velocity != Vector2.Zero);
         game.Wait(0.25);
@@ -77,6 +79,11 @@ public class PatternTests
         Assert.True(Vector2.Distance(rush, lastSlide) < 0.2f);
         game.Wait(0.2);
         Assert.Equal(Vector2.Zero, game.Boss.rigid.Velocity);
+
+        // The lane starts under the boss, and still runs on ahead of it where it comes to rest.
+        float reach = lane.Get<Sprite>().Picture!.Ink.Max.X * Picture.WorldUnit * lane.Scale.X;
+        float slide = Vector2.Distance(start, game.Boss.Node.WorldPosition);
+        Assert.True(slide + 0.5f <= reach, $"The lane reaches {reach}, the slide {slide}.");
     }
 
     [Fact]

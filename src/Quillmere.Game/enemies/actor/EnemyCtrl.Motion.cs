@@ -3,8 +3,8 @@ namespace Quillmere.Game;
 // Chasing, facing, being pushed, and being put back in the path of a player who runs.
 public sealed partial class EnemyCtrl : IStep, ILateUpdate
 {
-    /// <summary>How long a push lasts.</summary>
-    const float PushDuration = 0.15f;
+    /// <summary>How long a push lasts, and how long a boss slides on once its pattern is over.</summary>
+    public const float PushDuration = 0.15f;
 
     public bool is_dont_move;
 

@@ -8,8 +8,8 @@ sealed class Beast() : BossDesign("beast")
     const float Run = 1.25f;
     const float Settle = 0.15f;
 
-    // A rush is the last move of its pattern, and slides on to the end of its clip.
-    static readonly WarningMark RushLane = WarningMark.Lane("rush", EnemyPattern.BeastRushSpeed * (Run + Settle) + 1, 2);
+    // A rush is the last move of its pattern, and slides on to the end of its clip and a moment beyond.
+    static readonly WarningMark RushLane = WarningMark.Lane("rush", EnemyPattern.BeastRushSpeed * (Run + Settle + EnemyCtrl.PushDuration) + 1, 2);
     static readonly WarningMark SpitLane = WarningMark.Lane("spit", 4.5f, 0.8f);
 
     protected override Clip Entrance() => Roaring(New("entrance", 2.8f), at: 1.1f)

@@ -18,8 +18,8 @@ sealed class Reaper() : BossDesign("reaper")
     const float DoomPull = 1.3f;
 
     static readonly WarningMark Blades = WarningMark.Spokes("blades", EnemyPattern.RingShots, 0, 360f / EnemyPattern.RingShots, 2.8f);
-    // A rush is the last move of its pattern, and glides on to the end of its clip.
-    static readonly WarningMark RushLane = WarningMark.Lane("rush", EnemyPattern.ReaperRushSpeed * (Glide + Recover) + 1, 1.8f);
+    // A rush is the last move of its pattern, and glides on to the end of its clip and a moment beyond.
+    static readonly WarningMark RushLane = WarningMark.Lane("rush", EnemyPattern.ReaperRushSpeed * (Glide + Recover + EnemyCtrl.PushDuration) + 1, 1.8f);
     static readonly WarningMark DoomCircle = WarningMark.Deadly("doom", DoomRadius);
 
     protected override Clip Entrance() => New("entrance", 2.8f)
