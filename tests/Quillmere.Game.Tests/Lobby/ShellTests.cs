@@ -130,6 +130,20 @@ public class ShellTests
         }
     }
 
+
+    [Theory]
+    [InlineData(LobbyButton.StoreShortcut, LobbyExtra.PackRow, StoreTab.Packs, true)]
+    [InlineData(LobbyButton.StoreShortcut, LobbyExtra.ItemRow, StoreTab.Items, true)]
+    [InlineData(LobbyButton.Event, LobbyExtra.DoubleImgn, StoreTab.Currencies, false)]
+    [InlineData(LobbyButton.KeyShortcut, 0, StoreTab.Items, false)]
+    public void Only_the_store_shortcuts_log_the_tab_they_open(LobbyButton button, int extra, int tab, bool logs)
+    {
+        using var game = TestGame.InLobby();
+        game.Lobby.press(button, extra);
+
+        Assert.True(game.Lobby.store_tab_disp[tab].ActiveInTree);
+        Assert.Equal(logs ? [$"Tab Code : {tab}"] : [], game.Log.Infos.Where(line => line.StartsWith("Tab Code", StringComparison.Ordinal)));
+    }
     [Fact]
     public void The_energy_pill_counts_down_to_full()
     {

@@ -118,6 +118,8 @@ public sealed partial class MainUI
         if (refuses_in_tutorial() || row < 0 || row >= store_scroll_focus.Length)
             return;
 
+        // Only the shortcuts say where they lead; the event button and the key button go quietly.
+        Log.Info($"Tab Code : {store_tab_of(row)}");
         if (result_card_script.Node.Parent!.Active)
         {
             play_main_bgm();
@@ -127,11 +129,12 @@ public sealed partial class MainUI
         open_store_at(row);
     }
 
+    static int store_tab_of(int row) => row <= LobbyExtra.MoneyRow ? StoreTab.Currencies : row == LobbyExtra.PackRow ? StoreTab.Packs : StoreTab.Items;
+
     /// <summary>Opens the store on the tab of one of <see cref="LobbyExtra"/>'s rows, scrolled to it.</summary>
     void open_store_at(int row)
     {
-        int tab = row <= LobbyExtra.MoneyRow ? StoreTab.Currencies : row == LobbyExtra.PackRow ? StoreTab.Packs : StoreTab.Items;
-        Log.Info($"Tab Code : {tab}");
+        int tab = store_tab_of(row);
         if (!store_disp.Active)
             main_menu_set(MainMenu.Store);
 
