@@ -63,6 +63,11 @@ public sealed class SaveTests : IDisposable
         }
 
         Assert.Equal(before, File.ReadAllBytes(box["save.damaged-1.db"]));
+        using var next = box.Open();
+        next.Frame();
+        Assert.Empty(next.Prefs.Troubles);
+        Assert.Equal(["good", "huge"], box.Sql("save.db", "SELECT key FROM prefs ORDER BY key"));
+        Assert.False(File.Exists(box["save.damaged-2.db"]));
     }
 
     [Fact]
@@ -162,14 +167,15 @@ public sealed class SaveTests : IDisposable
         foreach (string remains in (string[])["first", "second"])
         {
             File.WriteAllText(box["save.db"], remains);
-            File.WriteAllText(box["save.backup.db"], "no better");
+            File.WriteAllText(box["save.backup.db"], "older " + remains);
             using var platform = box.Open();
             Assert.Empty(platform.Prefs.Values);
             Assert.Equal([SaveTrouble.StartedAfresh], platform.Prefs.Troubles);
         }
 
-        Assert.Equal("first", File.ReadAllText(box["save.damaged-1.db"]));
-        Assert.Equal("second", File.ReadAllText(box["save.damaged-2.db"]));
+        box.Open().Dispose();
+        string[] kept = ["older first", "first", "older second", "second"];
+        Assert.Equal(kept, Enumerable.Range(1, kept.Length).Select(number => File.ReadAllText(box[$"save.damaged-{number}.db"])));
     }
 
     [Fact]

@@ -44,8 +44,8 @@ sealed class SaveFolder(string folder) : IDisposable
         if (File.Exists(backupPath) && TryRead(backupPath, log))
             return File.Exists(savePath) ? SaveTrouble.RestoredBackup : SaveTrouble.RestoredMissing;
 
-        // Nothing else would stop the next launch's backup from replacing the only copy there was.
-        isBackupDamaged = !File.Exists(savePath);
+        // Nothing else would stop the next launch's backup from replacing it, and it may be the only copy there was.
+        isBackupDamaged = true;
         return SaveTrouble.StartedAfresh;
     }
 
@@ -107,13 +107,18 @@ sealed class SaveFolder(string folder) : IDisposable
     {
         try
         {
-            bool hasSkipped = false;
+            List<string> skipped = [];
             Values = SaveFile.Read(path, key =>
             {
                 log.Error($"The saved value of {key} is unusable and was skipped.");
-                hasSkipped = true;
+                skipped.Add(key);
             });
-            (readFrom, HasSkipped) = (path, hasSkipped);
+
+            // The first write takes them out of the file, after the copy that keeps them; else every launch would keep another.
+            foreach (string key in skipped)
+                unwritten[key] = null;
+
+            (readFrom, HasSkipped) = (path, skipped.Count > 0);
             return true;
         }
         catch (SqliteException fault) when (fault.SqliteErrorCode is SQLITE_BUSY or SQLITE_LOCKED)

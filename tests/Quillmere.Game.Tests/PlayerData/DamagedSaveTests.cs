@@ -39,6 +39,7 @@ public class DamagedSaveTests
     [InlineData("USER_INVEN_CARD_COUNT", int.MaxValue, "cards", 22)]
     [InlineData("USER_INVEN_CARD_LEVEL20", 0, "weapon", -1)]
     [InlineData("USER_INVEN_RUNE_GRADE0", 6, "runes", 2)]
+    [InlineData("USER_INVEN_RUNE_TYPE0", "ATK", "runes", 3)]
     [InlineData("ERK_BACKUP0", 999, "shuffles", 0f)]
     [InlineData("USER_INVEN_SKIN_INDEX1", 7, "skin", "기본 스킨")]
     [InlineData("USER_INVEN_ITEM_INDEX0", 10, "stacks", 1)]
@@ -88,6 +89,24 @@ public class DamagedSaveTests
         Assert.Equal(["save.damaged-1.db"], Directory.GetFiles(game.DataFolder, "save.damaged-*").Select(Path.GetFileName));
     }
 
+    // An empty record writes no keys, so nothing else would take these refused values out of the file.
+    [Theory]
+    [InlineData("STAGE_MIN4", "-3")]
+    [InlineData("N_STAGE_SEC4", "'soon'")]
+    public void A_refused_value_that_no_save_writes_over_is_kept_aside_only_once(string key, string sql)
+    {
+        using var game = TestGame.WithSave(Veteran.Prepare);
+        game.Kill();
+        game.AskFile("save.db", $"INSERT INTO prefs VALUES ('{key}', {sql})");
+
+        foreach (int _ in Enumerable.Range(0, 3))
+            game.Reload();
+
+        Assert.Equal(["save.damaged-1.db"], Directory.GetFiles(game.DataFolder, "save.damaged-*").Select(Path.GetFileName));
+        Assert.Empty(game.AskFile("save.db", $"SELECT value FROM prefs WHERE key = '{key}'"));
+        Assert.True(DataBase.instance.STAGE_RECORDS[4].IS_EMPTY(is_nightmare: key.StartsWith('N')));
+    }
+
     [Theory]
     [InlineData("USER_MONEY", "5000", "money", "5000", false)]
     [InlineData("USER_MONEY", "99999999999", "money", "99999999999", false)]
@@ -114,6 +133,20 @@ public class DamagedSaveTests
         Assert.Equal(expected, Convert.ToString(TypedReadings[reading](), CultureInfo.InvariantCulture));
         Assert.Equal(refused, game.Log.Errors.Any(line => line.Contains("is not valid")));
         Assert.Equal(refused, File.Exists(Path.Combine(game.DataFolder, "save.damaged-1.db")));
+    }
+
+    [Fact]
+    public void A_day_number_stored_as_a_real_is_still_today()
+    {
+        using var game = TestGame.WithSave(data => data.DEMON_DEAL_ON = true);
+        game.Kill();
+        game.AskFile("save.db", $"UPDATE prefs SET value = value * 1.0 WHERE key = '{WebModule.DaysKey}'");
+
+        game.Reload();
+        game.Wait(WebModule.web_check_delay + 1);
+
+        Assert.True(DataBase.instance.DEMON_DEAL_ON);
+        Assert.Empty(game.Log.Errors);
     }
 
     static readonly Dictionary<string, Func<object>> TypedReadings = new()

@@ -46,8 +46,8 @@ static class Stored
 
     public static void SetAmount(string key, BigInteger amount) => Prefs.SetString(key, amount.ToString(CultureInfo.InvariantCulture));
 
-    /// <summary>A field of a list's element: its number, or -1 when it holds none that an int can.</summary>
-    public static int Field(string key) => Number(key) is { } value and >= int.MinValue and <= int.MaxValue ? (int)value : -1;
+    /// <summary>A field of a list's element: its number, or -1 when it holds none that an int can, which is refused unless the key is missing.</summary>
+    public static int Field(string key) => Number(key) is { } value and >= int.MinValue and <= int.MaxValue ? (int)value : Refuse(key, -1);
 
     /// <summary>A flag kept as 1 or 0.</summary>
     public static bool Flag(string key, bool fallback = false) => Int(key, fallback ? 1 : 0, min: int.MinValue) == 1;
@@ -81,7 +81,11 @@ static class Stored
             Prefs.SetString(key, key);
     }
 
-    /// <summary>Logs that a key is unusable and keeps the file aside, unless the key is simply missing.</summary>
+    /// <summary>
+    /// Logs that a key is unusable, keeps the file aside and takes the key out of the save, unless it is simply missing. A save
+    /// that writes the key again writes what the load used instead; one that writes it no longer must not leave it to be
+    /// refused at every launch.
+    /// </summary>
     public static T Refuse<T>(string key, T fallback)
     {
         Reject(key, "its default is used");
@@ -98,6 +102,7 @@ static class Stored
 
         Log.Error($"The save's {key} is not valid; {outcome}.");
         Prefs.KeepAside();
+        Prefs.DeleteKey(key);
     }
 
     /// <summary>The whole number that a key holds, in whichever type it was stored; null when it holds none.</summary>

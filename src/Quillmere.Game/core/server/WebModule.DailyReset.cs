@@ -12,7 +12,7 @@ public sealed partial class WebModule
         int day = (now - origin).Days;
 
         // Before the load there is nothing to reset; the next answer after it will.
-        if (day == Prefs.GetInt(DaysKey) || !DataBase.instance.DATA_LOADING_COMPT)
+        if (!DataBase.instance.DATA_LOADING_COMPT || day == Stored.Int(DaysKey, -1, min: int.MinValue))
             return;
 
         BeginDay(day);
