@@ -51,6 +51,26 @@ public class TourTests
         Assert.True(tour.question_answer_obj.Active);
     }
 
+    [Theory]
+    [InlineData(350)]
+    [InlineData(800)]
+    public void The_carousel_is_at_rest_on_a_dream_whenever_the_tour_speaks_over_it(float swipe)
+    {
+        using var game = TestGame.InTour();
+        var tour = TutoMgr.instance;
+        PlayUntil(game, step => step.event_guide_misn == TourTexts.DragMission);
+        var middle = Sight.Middle(game.Find("@carousel"));
+        game.Drag(middle + new Vector2(swipe / 2, 0), middle - new Vector2(swipe / 2, 0));
+        game.Until(() => tour.tuto_dark_disp.Active, what: "the tour to speak again");
+
+        var carousel = game.Lobby.scroll_stage_selector;
+        for (int frame = 0; frame < 60; frame++)
+        {
+            Assert.Equal(game.Lobby.stage_selector.target_index * carousel.Range / (StageSelector.SIZE - 1), carousel.Offset, tolerance: 0.5f);
+            game.Frame(1);
+        }
+    }
+
     [Fact]
     public void A_dark_box_from_the_first_dream_is_no_way_into_the_locked_store()
     {
