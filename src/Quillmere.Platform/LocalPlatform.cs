@@ -18,7 +18,7 @@ public sealed class LocalPlatform : IServices, IDisposable
 
         var pages = new BundledPages(Path.Combine(options.ContentFolder, "pages"), options.Clock);
         web = new WebClient(pages, TimeSpan.FromSeconds(Settings.TimeoutSeconds), Inbox);
-        Links = new LinkOpener(pages, options.Desktop, options.Log);
+        Links = new LinkOpener(pages, options.Desktop, Inbox, options.Log);
 
         string accountPath = Settings.AccountFile.Length > 0 ? Settings.AccountFile : Path.Combine(options.DataFolder, "account.db");
         accountFile = new AccountFile(accountPath, Inbox, options.Log);

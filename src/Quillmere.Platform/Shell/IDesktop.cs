@@ -1,11 +1,11 @@
 namespace Quillmere.Platform;
 
-/// <summary>The two things that the game does outside its window. Each returns false if the desktop cannot.</summary>
+/// <summary>The two things that the game does outside its window.</summary>
 public interface IDesktop
 {
-    /// <summary>Hands an address, already checked, to the browser or the mail program.</summary>
-    bool Open(Uri address);
+    /// <summary>Hands an address, already checked, to the browser or the mail program, and answers whether one took it.</summary>
+    Task<bool> Open(Uri address);
 
-    /// <summary>Shows a notification.</summary>
+    /// <summary>Shows a notification, and answers false if the desktop cannot.</summary>
     bool Notify(string title, string text);
 }

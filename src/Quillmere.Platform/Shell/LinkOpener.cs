@@ -1,14 +1,26 @@
 namespace Quillmere.Platform;
 
 /// <summary>Lets web addresses, mail addresses and the game's own pages through to the desktop, and nothing else.</summary>
-sealed class LinkOpener(BundledPages pages, IDesktop desktop, ILog log) : ILinks
+sealed class LinkOpener(BundledPages pages, IDesktop desktop, Inbox inbox, ILog log) : ILinks
 {
-    public void Open(string address)
+    public void Open(string address, Action? failed = null)
     {
         if (Resolve(address) is not { } target)
+        {
             log.Error($"Refused to open \"{address}\".");
-        else if (!desktop.Open(target))
+            inbox.Post(false, _ => failed?.Invoke());
+            return;
+        }
+
+        // The desktop's opener may take a moment to say that nothing could take the address, so the answer comes in a later frame.
+        inbox.Expect(desktop.Open(target), opened =>
+        {
+            if (opened)
+                return;
+
             log.Error($"No program could open {target.AbsoluteUri}");
+            failed?.Invoke();
+        }, isRemote: true);
     }
 
     Uri? Resolve(string address)

@@ -9,10 +9,13 @@ public sealed class RecordingDesktop : IDesktop
     /// <summary>The notifications, oldest first.</summary>
     public List<(string Title, string Text)> Notified { get; } = [];
 
-    public bool Open(Uri address)
+    /// <summary>Whether some program seems to take what is opened; false plays a computer without a browser.</summary>
+    public bool CanOpen { get; set; } = true;
+
+    public Task<bool> Open(Uri address)
     {
         Opened.Add(address);
-        return true;
+        return Task.FromResult(CanOpen);
     }
 
     public bool Notify(string title, string text)

@@ -21,6 +21,24 @@ public class TitleTests
         game.Until(TestGame.TitlePrompt);
     }
 
+    [Theory]
+    [InlineData("운영정책", "terms.html", true)]
+    [InlineData("개인정보 처리방침", "privacy.html", true)]
+    [InlineData("운영정책", "terms.html", false)]
+    [InlineData("개인정보 처리방침", "privacy.html", false)]
+    public void A_policy_page_that_nothing_on_the_computer_can_open_says_so(string button, string page, bool canOpen)
+    {
+        using var game = TestGame.AtLaunch();
+        game.Desktop.CanOpen = canOpen;
+        game.Until("운영정책 동의 필요 _");
+        game.Tap(button);
+        game.Wait(0.3);
+
+        Assert.EndsWith(page, Assert.Single(game.Desktop.Opened).AbsolutePath);
+        Assert.Equal(!canOpen, game.Shows(Texts.Messages[Message.PageUnopened]));
+        Assert.True(game.Get<TitleUI>().policy_disp.Active);
+    }
+
     [Fact]
     public void The_name_is_typed_key_by_key_and_an_early_touch_starts_nothing()
     {

@@ -41,7 +41,7 @@ public sealed class WidgetTests : IDisposable
         Time.Scale = 0;
         var plates = Enum.GetValues<Message>().Select(index => SystemMessage.instance.message(index)).ToList();
         game.Wait(0.5);
-        Assert.Equal(47, plates.Distinct().Count());
+        Assert.Equal(plates.Count, plates.Distinct().Count());
         Assert.Empty(game.ClippedLabels);
 
         game.Wait(2);

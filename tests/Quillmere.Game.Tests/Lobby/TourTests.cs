@@ -51,6 +51,26 @@ public class TourTests
         Assert.True(tour.question_answer_obj.Active);
     }
 
+    [Theory]
+    [InlineData(350)]
+    [InlineData(800)]
+    public void The_carousel_is_at_rest_on_a_dream_whenever_the_tour_speaks_over_it(float swipe)
+    {
+        using var game = TestGame.InTour();
+        var tour = TutoMgr.instance;
+        PlayUntil(game, step => step.event_guide_misn == TourTexts.DragMission);
+        var middle = Sight.Middle(game.Find("@carousel"));
+        game.Drag(middle + new Vector2(swipe / 2, 0), middle - new Vector2(swipe / 2, 0));
+        game.Until(() => tour.tuto_dark_disp.Active, what: "the tour to speak again");
+
+        var carousel = game.Lobby.scroll_stage_selector;
+        for (int frame = 0; frame < 60; frame++)
+        {
+            Assert.Equal(game.Lobby.stage_selector.target_index * carousel.Range / (StageSelector.SIZE - 1), carousel.Offset, tolerance: 0.5f);
+            game.Frame(1);
+        }
+    }
+
     [Fact]
     public void A_dark_box_from_the_first_dream_is_no_way_into_the_locked_store()
     {
@@ -75,6 +95,57 @@ public class TourTests
         Assert.Null(TutoMgr.instance);
         Assert.All(MainMenu.All, menu => Assert.True(game.CanTap($"@menu-{menu}")));
         Assert.False(HasWelcomeLetter(game));
+    }
+
+    // The squarest window leaves the collection too short for the speech; there 이드 may touch a button that its step does not talk about.
+    [Theory]
+    [InlineData(540)]
+    [InlineData(432)]
+    public void Neither_the_companion_nor_the_guide_stands_on_what_the_tour_points_at(int windowWidth)
+    {
+        using var game = TestGame.InTour();
+        game.Resize(windowWidth, 960);
+        List<string> hidden = [];
+        game.PlayTour(atStep: step => hidden.AddRange(WhatTheTourHides().Select(text => $"step {step}: {text}")));
+
+        Assert.Empty(hidden);
+    }
+
+    /// <summary>What the tour points at that the companion, where it rises above its speech, or the guide's note stands on.</summary>
+    internal static IEnumerable<string> WhatTheTourHides()
+    {
+        var tour = TutoMgr.instance;
+        string[] pointedAt = ["stat-0", "stat-1", "stat-2", "stat-3", "OpenDeck", "drag-hint", .. MainMenu.All.Select(menu => $"menu-{menu}"), .. CollectionTab.Names.Select(tab => $"tab-{tab}")];
+        var shown = Sight.Nodes().Where(node => pointedAt.Contains(node.Name) && Sight.IsInView(node)).Append(tour.main_ui.stage_selector.stage_number_value.Node)
+            .Where(node => node.ActiveInTree);
+        List<Rect> standing = [];
+        if (tour.dark_cloud_anim.Node.ActiveInTree)
+        {
+            var ghost = Drawn(tour.dark_cloud_anim.Node);
+            float speech = Drawn(tour.tuto_message_anim.Node).Max.Y;
+            standing.Add(ghost with { Min = new Vector2(ghost.Min.X, MathF.Max(ghost.Min.Y, speech)) });
+        }
+
+        if (tour.evnet_guide_panel.ActiveInTree)
+            standing.Add(Drawn(tour.evnet_guide_panel));
+
+        return shown.Where(node => standing.Any(part => part.Overlaps(Own(node)))).Select(node => node.Name);
+    }
+
+    /// <summary>A node's own box in the world, without what glows around it.</summary>
+    static Rect Own(Node node) => (node.Graphic is Label label ? label.Box : node.Rect).Transformed(node.WorldMatrix);
+
+    /// <summary>Where a node and what it holds draw, in the world.</summary>
+    static Rect Drawn(Node top)
+    {
+        var all = Sight.Below(top).Prepend(top).Select(node => node.Graphic switch
+        {
+            Label label => label.Box.Transformed(node.WorldMatrix),
+            Sprite { Picture: { } picture } sprite => new Rect(picture.Ink.Min * sprite.Unit, picture.Ink.Max * sprite.Unit).Transformed(node.WorldMatrix),
+            Image => node.Rect.Transformed(node.WorldMatrix),
+            _ => default,
+        }).Where(rect => rect.Size.X > 0 && rect.Size.Y > 0).ToList();
+        return all.Aggregate((a, b) => new Rect(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max)));
     }
 
     static void PlayUntil(TestGame game, Func<TutoMgr.TutoEvent, bool> isThere)

@@ -5,6 +5,13 @@ static partial class Shots
     static Shot[] Title =>
     [
         new("title-policy", () => TestGame.AtLaunch(), game => game.Wait(5)),
+        new("title-policy-unopened", () => TestGame.AtLaunch(), game =>
+        {
+            game.Desktop.CanOpen = false;
+            game.Wait(5);
+            game.Tap("개인정보 처리방침");
+            game.Wait(0.6);
+        }),
         TitleWith("title", _ => { }),
         TitleWith("title-wide", game => game.Resize(720, 960)),
         TitleWith("title-exit", game => game.Back()),

@@ -21,7 +21,7 @@ static class HoldHints
     static CollectionTexts Words => Texts.Collection;
 
     /// <summary>The line that always stands over the slots.</summary>
-    public static Node Caption() => Kit.Well(Kit.InkText(Stressed(Words.DragHint), 28, Palette.Cream).At(0, 2)).Sized(680, 62);
+    public static Node Caption() => Kit.Well(Kit.InkText(Stressed(Words.DragHint), 28, Palette.Cream).At(0, 2)).Named("drag-hint").Sized(680, 62);
 
     /// <summary>The answer to a hasty drag. It starts hidden, goes by itself and lets the pointer through.</summary>
     public static Node Tip()

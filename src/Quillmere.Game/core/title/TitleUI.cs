@@ -87,8 +87,8 @@ public sealed partial class TitleUI : Component, IUpdate, IButtonHandler
             case (TitleButton.Account, TitleExtra.Close): account_disp.Active = false; break;
             case (TitleButton.ConfirmImport, TitleExtra.No): bdi_confirm_disp.Active = false; break;
             case (TitleButton.ConfirmImport, TitleExtra.Yes): Import(); break;
-            case (TitleButton.Policy, TitleExtra.Privacy): Services.Links.Open(Services.Settings.PrivacyUrl); break;
-            case (TitleButton.Policy, TitleExtra.Terms): Services.Links.Open(Services.Settings.TermsUrl); break;
+            case (TitleButton.Policy, TitleExtra.Privacy): OpenPolicyPage(Services.Settings.PrivacyUrl); break;
+            case (TitleButton.Policy, TitleExtra.Terms): OpenPolicyPage(Services.Settings.TermsUrl); break;
             case (TitleButton.Policy, TitleExtra.Agree): AgreeToPolicy(); break;
         }
     }
@@ -110,6 +110,9 @@ public sealed partial class TitleUI : Component, IUpdate, IButtonHandler
     }
 
     static void Quit() => World.Current.WantsToQuit = true;
+
+    // Without a browser the button would seem dead, and the player could not read what they are asked to agree to.
+    static void OpenPolicyPage(string address) => Services.Links.Open(address, () => SystemMessage.instance.message(Message.PageUnopened));
 
     static void LeaveForStorePage()
     {

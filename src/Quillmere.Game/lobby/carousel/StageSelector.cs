@@ -89,7 +89,17 @@ public sealed partial class StageSelector : Component, IDragHandler
         }
     }
 
-    protected override void OnEnabled() => Invoke(EnableDelay, on_enable_process);
+    protected override void OnEnabled()
+    {
+        // The tour shows the menu again and speaks at once: it must find the first dream in place, not sliding back from where it was dragged.
+        if (TutoMgr.instance != null)
+        {
+            pages.target_index = targetting_index();
+            pages.jump();
+        }
+
+        Invoke(EnableDelay, on_enable_process);
+    }
 
     // The first showing is behind the cut, and should not be seen rushing past six dreams when that opens.
     protected override void OnStarted()

@@ -25,7 +25,7 @@ public sealed partial class TutoMgr
     {
         switch (event_case)
         {
-            case "Inv AS Lock Open" or "Effort Misn": lower_locks(); break;
+            case "Inv AS Lock Open" or "Effort Misn" or "Go Item Tab": lower_locks(); break;
             case "Sound Fix": paging_sound(); break;
             case "Stage Drag": show_carousel(); break;
             case "Stage Drag Done": show_menu_bar(); break;
@@ -38,7 +38,6 @@ public sealed partial class TutoMgr
             case "Get Rune Box": give_rune_box(); break;
             case "Imagin Open": main_menu_open("망상", all: false); break;
             case "Go Imagin Misn": lead_to(MainMenu.Imagin); break;
-            case "Go Item Tab": lead_to_item_tab(); break;
             case "Go Card Tab": lead_to_card_tab(); break;
             case "Go Deck Edit": lead_to_deck(); break;
             case "Equip Rune Misn": lead_to_rune(); break;
@@ -119,14 +118,6 @@ public sealed partial class TutoMgr
     {
         Inventory.instance.ADD_ITEM(ItemIndex.RuneBox, 1, Inventory.instance.new_item_key_calc());
         present(tuto_get_rune_box_disp);
-    }
-
-    void lead_to_item_tab()
-    {
-        lower_locks();
-
-        // The collection has no currency bar; under where it would be, the note would hide the rune slots.
-        evnet_guide_panel.Position += new Vector2(0, LobbyFrame.CurrencyBar);
     }
 
     void lead_to_card_tab()

@@ -23,6 +23,9 @@ public sealed partial class TutoMgr
     public Label value_evnet_guide = null!;
     public Animator event_guide_anim = null!;
 
+    /// <summary>The collection's line over its slots, whose place the note takes there.</summary>
+    public Node drag_hint = null!;
+
     public void tuto_dark_disp_first_active()
     {
         event_paging_lock_set(true);
@@ -48,7 +51,7 @@ public sealed partial class TutoMgr
     {
         event_paging_lock_set(true);
         var step = tuto_event[++event_index];
-        evnet_guide_panel.Active = false;
+        guide_set(false);
         if (step.is_message)
         {
             if (paging_sound)
@@ -66,7 +69,16 @@ public sealed partial class TutoMgr
 
         SoundMgr.instance.play_sfx("Escape", 0.05f);
         value_evnet_guide.Text = step.event_guide_misn;
-        evnet_guide_panel.Active = true;
+        guide_set(true);
+    }
+
+    // The note stands where the currency bar would, or under it while the bar shows the money, and the collection's line makes way for it.
+    void guide_set(bool shown)
+    {
+        bool under_bar = shown && etc_ui_obj[MoneyPart].ActiveInTree;
+        evnet_guide_panel.Position = guide_place - (under_bar ? new Vector2(0, LobbyFrame.CurrencyBar) : Vector2.Zero);
+        evnet_guide_panel.Active = shown;
+        drag_hint.Active = !shown;
     }
 
     public void paging_sound() => SoundMgr.instance.play_sfx("Tuto Paging", 0.11f);

@@ -26,6 +26,7 @@ public sealed partial class TutoMgr : Component, IUpdate
     public Image touch_effect = null!;
 
     bool has_ended;
+    Vector2 guide_place;
 
     /// <summary>The running tour. One that has ended counts as none at once, so that the lobby starts as usual in the same frame.</summary>
     public static TutoMgr instance => Singleton<TutoMgr>.Instance is { has_ended: false } tour ? tour : null!;
@@ -48,6 +49,7 @@ public sealed partial class TutoMgr : Component, IUpdate
 
         now_tutorial = true;
         event_index = 0;
+        guide_place = evnet_guide_panel.Position;
         value_tuto_message.Text = GameMgr.instance.string_decode(tuto_event[0].message);
         main_btn_objs_set(false);
         main_menu_all_lock();
@@ -68,6 +70,7 @@ public sealed partial class TutoMgr : Component, IUpdate
             main_ui.tuto_skip_post_delete();
 
         etc_ui_set(true);
+        drag_hint.Active = true;
         main_menu_open("", all: true);
         foreach (var part in destroy_objs)
             part.Destroy();

@@ -41,13 +41,14 @@ static class TourDialogue
             Kit.Icon("icons/arrow-down", 56).Named("next").OnCorner(Anchors.BottomRight, -70, 70).Playing(Clips.Bob).Hidden().As(out tour.message_done_mark))
             .Sized(1000, 290).OnCorner(Anchors.Bottom, 0, 385).With(new AnimEvent()).Playing(Speech).Exposing(out tour.tuto_message_anim);
 
-        var ghost = Figure.OnCanvas("sleeper/companion", 2.6f).Playing(Speaker).Exposing(out tour.dark_cloud_anim);
+        var ghost = Figure.OnCanvas("sleeper/companion", 1.9f).Playing(Speaker).Exposing(out tour.dark_cloud_anim);
         var runeBox = new Node("rune-box", Kit.Rays(Palette.Amber.WithAlpha(0.6f), 520), Kit.Icon(Tables.ItemCatalog[ItemIndex.RuneBox].sprite, 230).Playing(Clips.Bob));
         return Kit.TouchArea("tour-message", tour.next_event).Holding(
             Kit.Flat(Palette.Backdrop.WithAlpha(0.22f)).Filling(),
             Kit.Box("shade", "ui/fade").Colored(Palette.Ink.WithAlpha(0.7f)).Wide(900).Pinned(Anchors.Bottom),
             runeBox.OnCorner(Anchors.Bottom, 40, 680).Playing(Clips.PopIn).FadingOut().Hidden().As(out tour.tuto_rune_box),
-            new Node("speaker", Kit.Glow(Palette.Teal.WithAlpha(0.3f), 520).At(0, 140), ghost).OnCorner(Anchors.Bottom, 340, 500),
+            // 이드 looks out from behind the far end of the box, low enough to keep off whatever the screen has just above it.
+            new Node("speaker", Kit.Glow(Palette.Teal.WithAlpha(0.3f), 420).At(0, 140), ghost).OnCorner(Anchors.Bottom, 370, 443),
             box).Playing(Clips.FadeIn).FadingOut().Hidden().As(out tour.tuto_dark_disp);
     }
 
@@ -55,6 +56,6 @@ static class TourDialogue
         Kit.Icon("sleeper/companion-portrait", 92).Pinned(Anchors.Left, 22, 4),
         Kit.InkText("", 40).OneLine().Filling(124, 4, 110, 12).Exposing(out tour.value_evnet_guide),
         Kit.PaperWell().Sized(68, 68).OnCorner(Anchors.Right, -66, 4).Holding(Kit.Icon("icons/check", 88).Named("done").At(6, 6)))
-        .Named("tour-mission").Sized(920, 136).OnCorner(Anchors.Top, 0, -200)
+        .Named("tour-mission").Sized(920, 136).OnCorner(Anchors.Top, 0, -LobbyFrame.CurrencyBar / 2)
         .With(new AnimEvent()).Playing(Mission).Exposing(out tour.event_guide_anim).Hidden().As(out tour.evnet_guide_panel);
 }

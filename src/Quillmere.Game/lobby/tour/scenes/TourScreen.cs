@@ -11,7 +11,7 @@ static class TourScreen
     /// <summary>The tour's own object, which must come before the lobby's controller so that it starts first.</summary>
     public static Node Build(MainUI ui, Node screen)
     {
-        var tour = new TutoMgr { main_ui = ui, stage_ui = ui.stage_disp, main_btn_objs = [screen.Find("menu-bar")] };
+        var tour = new TutoMgr { main_ui = ui, stage_ui = ui.stage_disp, main_btn_objs = [screen.Find("menu-bar")], drag_hint = ui.imagin_disp.Find("drag-hint") };
         var currencies = screen.Find("currencies");
         tour.etc_ui_obj = [ui.note_btn, ui.event_dock, screen.Find("side-menu"), currencies.Find("money"), currencies.Find("energy"), currencies.Find("imgn")];
         tour.main_menu_lock =
