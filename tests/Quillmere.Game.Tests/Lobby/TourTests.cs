@@ -97,43 +97,102 @@ public class TourTests
         Assert.False(HasWelcomeLetter(game));
     }
 
-    // The squarest window leaves the collection too short for the speech; there 이드 may touch a button that its step does not talk about.
     [Theory]
-    [InlineData(540)]
     [InlineData(432)]
-    public void Neither_the_companion_nor_the_guide_stands_on_what_the_tour_points_at(int windowWidth)
+    [InlineData(540)]
+    [InlineData(720)]
+    public void Nothing_the_tour_puts_up_stands_on_what_the_tour_points_at_or_cuts_through_a_label(int windowWidth)
     {
         using var game = TestGame.InTour();
         game.Resize(windowWidth, 960);
         List<string> hidden = [];
         game.PlayTour(atStep: step => hidden.AddRange(WhatTheTourHides().Select(text => $"step {step}: {text}")));
 
-        Assert.Empty(hidden);
+        Assert.True(hidden.Count == 0, string.Join('\n', hidden));
     }
 
-    /// <summary>What the tour points at that the companion, where it rises above its speech, or the guide's note stands on.</summary>
+    /// <summary>
+    /// What the tour points at that the speech, the companion where it rises above its speech, the guide's note or the gift stands on,
+    /// and the labels that one of them covers in part.
+    /// </summary>
     internal static IEnumerable<string> WhatTheTourHides()
     {
         var tour = TutoMgr.instance;
+        var ui = tour.main_ui;
         string[] pointedAt = ["stat-0", "stat-1", "stat-2", "stat-3", "OpenDeck", "drag-hint", .. MainMenu.All.Select(menu => $"menu-{menu}"), .. CollectionTab.Names.Select(tab => $"tab-{tab}")];
-        var shown = Sight.Nodes().Where(node => pointedAt.Contains(node.Name) && Sight.IsInView(node)).Append(tour.main_ui.stage_selector.stage_number_value.Node)
-            .Where(node => node.ActiveInTree);
+        var named = Sight.Nodes().Where(node => pointedAt.Contains(node.Name));
+        Node[] parts =
+        [
+            ui.stage_selector.stage_number_value.Node,
+            .. ui.value_stat.Select(label => label.Node),
+            .. Inventory.instance.now_item_inven_gen.Select(tile => tile.Node),
+            ui.ifocus_card_info.Node,
+            ui.imagin_focus_card_w_model.Node,
+            ui.value_new_rune_name.Node,
+            ui.value_new_rune_info.Node,
+            ui.new_rune_img.grade_frame.Node,
+        ];
+        var shown = named.Concat(parts).Where(node => node.ActiveInTree && Sight.IsInView(node)).ToList();
+
         List<Rect> standing = [];
-        if (tour.dark_cloud_anim.Node.ActiveInTree)
+        List<Rect> speech = [];
+        if (tour.tuto_dark_disp.ActiveInTree)
         {
+            var box = tour.tuto_message_anim.Node;
+            speech = [Own(box), Own(box.Find("name"))];
             var ghost = Drawn(tour.dark_cloud_anim.Node);
-            float speech = Drawn(tour.tuto_message_anim.Node).Max.Y;
-            standing.Add(ghost with { Min = new Vector2(ghost.Min.X, MathF.Max(ghost.Min.Y, speech)) });
+            standing.Add(ghost with { Min = new Vector2(ghost.Min.X, MathF.Max(ghost.Min.Y, speech[0].Max.Y)) });
         }
 
         if (tour.evnet_guide_panel.ActiveInTree)
             standing.Add(Drawn(tour.evnet_guide_panel));
 
-        return shown.Where(node => standing.Any(part => part.Overlaps(Own(node)))).Select(node => node.Name);
+        if (tour.tuto_rune_box.ActiveInTree)
+            standing.Add(Drawn(tour.tuto_rune_box.Find("chest")));
+
+        // The menu bar lies dimmed under a cover while the steps talk of other things; the speech may stand on it then.
+        bool barDimmed = tour.main_menu_all_lock_cover.ActiveInTree;
+        var underSpeech = shown.Where(node => !(barDimmed && node.Name.StartsWith("menu-", StringComparison.Ordinal)) && speech.Any(part => part.Overlaps(Own(node))));
+        var underOthers = shown.Where(node => standing.Any(part => part.Overlaps(Own(node))));
+
+        Rect[] covers = [.. speech, .. standing];
+        var tourOwn = Sight.Below(tour.tuto_dark_disp.Parent!).ToHashSet();
+        var cut = Sight.Labels().Where(label => !tourOwn.Contains(label.Node) && Sight.IsInView(label.Node) && IsCutBy(Written(label), covers))
+            .Select(label => $"{Called(label.Node)} cut");
+
+        return underSpeech.Concat(underOthers).Distinct().Select(Called).Concat(cut);
     }
 
-    /// <summary>A node's own box in the world, without what glows around it.</summary>
-    static Rect Own(Node node) => (node.Graphic is Label label ? label.Box : node.Rect).Transformed(node.WorldMatrix);
+    static string Called(Node node) => node.Graphic is Label label ? $"'{label.PlainText}'" : node.Name;
+
+    /// <summary>Whether some but not all of a rectangle lies under the covers.</summary>
+    static bool IsCutBy(Rect area, Rect[] covers)
+    {
+        const int Across = 12, Down = 4;
+        int under = 0;
+        for (int x = 0; x < Across; x++)
+        {
+            for (int y = 0; y < Down; y++)
+            {
+                var point = area.Min + area.Size * new Vector2((x + 0.5f) / Across, (y + 0.5f) / Down);
+                under += covers.Any(cover => cover.Contains(point)) ? 1 : 0;
+            }
+        }
+
+        return under > 0 && under < Across * Down;
+    }
+
+    /// <summary>Where a label's letters stand in the world, rather than the room that it is given.</summary>
+    static Rect Written(Label label)
+    {
+        var box = label.Box;
+        var extent = label.PreferredSize;
+        var corner = box.Min + (box.Size - extent) * label.Align;
+        return new Rect(corner, corner + extent).Transformed(label.Node.WorldMatrix);
+    }
+
+    /// <summary>A node's own box in the world, without what glows around it; for a label, where its letters stand.</summary>
+    static Rect Own(Node node) => node.Graphic is Label label ? Written(label) : node.Rect.Transformed(node.WorldMatrix);
 
     /// <summary>Where a node and what it holds draw, in the world.</summary>
     static Rect Drawn(Node top)

@@ -23,6 +23,12 @@ public sealed partial class TutoMgr
     public Label value_evnet_guide = null!;
     public Animator event_guide_anim = null!;
 
+    /// <summary>이드 and its glow, which stand behind the speech and go where it goes.</summary>
+    public Node speaker = null!;
+
+    /// <summary>The places that a step may name for the speech; each gives the height of its lower edge over the screen's.</summary>
+    public Dictionary<string, Func<Node, float>> speech_places = null!;
+
     /// <summary>The collection's line over its slots, whose place the note takes there.</summary>
     public Node drag_hint = null!;
 
@@ -81,6 +87,8 @@ public sealed partial class TutoMgr
         drag_hint.Active = !shown;
     }
 
+    void speech_set(string place) => TourDialogue.Place(this, speech_places[place](tuto_dark_disp));
+
     public void paging_sound() => SoundMgr.instance.play_sfx("Tuto Paging", 0.11f);
 
     /// <summary>Hears of something that the player did. If the guide asks for it, the guide's animation leads on to the next step.</summary>
@@ -105,6 +113,9 @@ public sealed partial class TutoMgr
         public string message = "";
         public string event_guide_misn = "";
         public string event_function = "";
+
+        /// <summary>Where the speech stands, one of <see cref="speech_places"/>; by default just over the menu bar.</summary>
+        public string speech = "";
 
         /// <summary>Only a button leads on from this message.</summary>
         public bool message_paging_lock;

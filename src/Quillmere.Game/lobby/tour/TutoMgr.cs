@@ -31,7 +31,14 @@ public sealed partial class TutoMgr : Component, IUpdate
     /// <summary>The running tour. One that has ended counts as none at once, so that the lobby starts as usual in the same frame.</summary>
     public static TutoMgr instance => Singleton<TutoMgr>.Instance is { has_ended: false } tour ? tour : null!;
 
-    public void Update() => touch_effect.Color = tuto_dark_disp.Active ? Color.White : Color.Black;
+    public void Update()
+    {
+        touch_effect.Color = tuto_dark_disp.Active ? Color.White : Color.Black;
+
+        // Placed every frame, because a step may change the screen under its speech, and the window may change its shape.
+        if (tuto_dark_disp.Active)
+            speech_set(tuto_event[event_index].speech);
+    }
 
     public void tuto_entrance_check()
     {
