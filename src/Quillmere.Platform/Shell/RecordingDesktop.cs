@@ -12,10 +12,13 @@ public sealed class RecordingDesktop : IDesktop
     /// <summary>Whether some program seems to take what is opened; false plays a computer without a browser.</summary>
     public bool CanOpen { get; set; } = true;
 
+    /// <summary>When set, the answer to every opening, for an opener that is slow to say whether a program took the address.</summary>
+    public Task<bool>? Answer { get; set; }
+
     public Task<bool> Open(Uri address)
     {
         Opened.Add(address);
-        return Task.FromResult(CanOpen);
+        return Answer ?? Task.FromResult(CanOpen);
     }
 
     public bool Notify(string title, string text)

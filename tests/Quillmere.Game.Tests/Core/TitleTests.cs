@@ -40,6 +40,22 @@ public class TitleTests
     }
 
     [Fact]
+    public void Word_that_a_page_would_not_open_is_let_go_once_the_title_is_left()
+    {
+        using var game = TestGame.AtLaunch();
+        var answer = new TaskCompletionSource<bool>();
+        game.Desktop.Answer = answer.Task;
+        game.Until("운영정책 동의 필요 _");
+        game.Tap("개인정보 처리방침");
+        game.PassTitle();
+
+        answer.SetResult(false);
+        game.Wait(0.3);
+        Assert.Equal(SceneTag.Intro, GameMgr.instance.this_scene);
+        Assert.False(game.Shows(Texts.Messages[Message.PageUnopened]));
+    }
+
+    [Fact]
     public void The_name_is_typed_key_by_key_and_an_early_touch_starts_nothing()
     {
         using var game = TestGame.OnTitle();

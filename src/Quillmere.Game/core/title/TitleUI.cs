@@ -112,7 +112,12 @@ public sealed partial class TitleUI : Component, IUpdate, IButtonHandler
     static void Quit() => World.Current.WantsToQuit = true;
 
     // Without a browser the button would seem dead, and the player could not read what they are asked to agree to.
-    static void OpenPolicyPage(string address) => Services.Links.Open(address, () => SystemMessage.instance.message(Message.PageUnopened));
+    // The opener may answer after the player has agreed and left; the word is the title's, and goes with it.
+    void OpenPolicyPage(string address) => Services.Links.Open(address, () =>
+    {
+        if (!IsDestroyed)
+            SystemMessage.instance.message(Message.PageUnopened);
+    });
 
     static void LeaveForStorePage()
     {
