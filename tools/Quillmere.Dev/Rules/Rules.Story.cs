@@ -22,6 +22,7 @@ static partial class Rules
         .. Each(Texts.Tour.steps, step => !step.message.Contains('N')),
         .. Each(Texts.Tour.quiz, choice => !choice.reaction.Contains('N')),
         .. Each(AnimEvent.QuietTourSteps, step => Texts.Tour.steps[step].is_message),
+        .. Each(Texts.Tour.steps, step => TourDialogue.Places.ContainsKey(step.speech)),
         .. Require(Texts.Tour.steps[^1].event_function == "END"),
     ];
 

@@ -26,9 +26,6 @@ public sealed partial class TutoMgr
     /// <summary>이드 and its glow, which stand behind the speech and go where it goes.</summary>
     public Node speaker = null!;
 
-    /// <summary>The places that a step may name for the speech; each gives the height of its lower edge over the screen's.</summary>
-    public Dictionary<string, Func<Node, float>> speech_places = null!;
-
     /// <summary>The collection's line over its slots, whose place the note takes there.</summary>
     public Node drag_hint = null!;
 
@@ -87,7 +84,7 @@ public sealed partial class TutoMgr
         drag_hint.Active = !shown;
     }
 
-    void speech_set(string place) => TourDialogue.Place(this, speech_places[place](tuto_dark_disp));
+    void speech_set(string place) => TourDialogue.Place(this, TourDialogue.Places[place](main_ui, tuto_dark_disp));
 
     public void paging_sound() => SoundMgr.instance.play_sfx("Tuto Paging", 0.11f);
 
@@ -114,7 +111,7 @@ public sealed partial class TutoMgr
         public string event_guide_misn = "";
         public string event_function = "";
 
-        /// <summary>Where the speech stands, one of <see cref="speech_places"/>; by default just over the menu bar.</summary>
+        /// <summary>Where the speech stands, one of <see cref="TourDialogue.Places"/>; by default just over the menu bar.</summary>
         public string speech = "";
 
         /// <summary>Only a button leads on from this message.</summary>

@@ -1,7 +1,7 @@
 namespace Quillmere.Game;
 
 /// <summary>이드's speech box, and the note that names a mission. Their animations are what let the tour go on.</summary>
-static class TourDialogue
+public static class TourDialogue
 {
     static readonly Clip Speak = new Clip("Speak", 0.4f)
         .Scale(Clip.Self, (0, 0.96f), (0.22f, 1, Ease.Back))
@@ -77,26 +77,26 @@ static class TourDialogue
     /// The places that the steps name for the speech, as the height of its lower edge over the screen's. Each keeps the speech,
     /// tag and all, off what the step talks about, and covers a label of the screen below wholly or not at all.
     /// </summary>
-    public static Dictionary<string, Func<Node, float>> Places(MainUI ui) => new()
+    public static readonly IReadOnlyDictionary<string, Func<MainUI, Node, float>> Places = new Dictionary<string, Func<MainUI, Node, float>>
     {
-        [""] = _ => Rest,
+        [""] = (_, _) => Rest,
 
         // Over the dimmed menu bar, its captions and all, for the collection, whose grid runs down to the bar.
-        ["low"] = _ => Low,
+        ["low"] = (_, _) => Low,
 
         // Under the Effort menu's paper of figures (the one that holds them), over the detail below it.
-        ["under stats"] = screen => Edges(screen, ui.value_stat[0].Node.Parent!.Parent!).Bottom - 2 * Clearance - TagRise - SpeechHeight,
+        ["under stats"] = (ui, screen) => Edges(screen, ui.value_stat[0].Node.Parent!.Parent!).Bottom - 2 * Clearance - TagRise - SpeechHeight,
 
         // Over the Sleep menu's name plate, wholly, and clear of the play button and the menu bar below it.
-        ["over play"] = screen => Edges(screen, ui.stage_selector.stage_name_value.Node.Parent!).Bottom - Clearance / 2,
+        ["over play"] = (ui, screen) => Edges(screen, ui.stage_selector.stage_name_value.Node.Parent!).Bottom - Clearance / 2,
 
         // Over the blessing deck's first names, so that 이드 looks out between that row's pictures, under the deck's count;
         // low over the bar when the list has left that row out of sight below.
-        ["blessing deck"] = screen => MathF.Max(Low, Edges(screen, ui.deck_card_count[(int)Inventory.CardType.Blessing].Node).Bottom - DeckPeek - SpeechHeight),
+        ["blessing deck"] = (ui, screen) => MathF.Max(Low, Edges(screen, ui.deck_card_count[(int)Inventory.CardType.Blessing].Node).Bottom - DeckPeek - SpeechHeight),
 
         // Over a panel's button, low enough to leave the lines above it whole.
-        ["card button"] = screen => Covering(Edges(screen, ui.ifocus_equip_btn)),
-        ["rune button"] = screen => Covering(Edges(screen, ui.imagin_new_rune.Find("CloseNewPiece"))),
+        ["card button"] = (ui, screen) => Covering(Edges(screen, ui.ifocus_equip_btn)),
+        ["rune button"] = (ui, screen) => Covering(Edges(screen, ui.imagin_new_rune.Find("CloseNewPiece"))),
     };
 
     // A button that stands clear over the speech's usual place is left alone; a lower one goes wholly under the speech.

@@ -22,7 +22,6 @@ static class TourScreen
             Lock("상점", ui.mm_btn_store_anim),
         ];
         tour.tuto_deck_edit_focus = ui.deck_edit_btn.Add(Focus());
-        tour.speech_places = TourDialogue.Places(ui);
 
         var overlay = screen.Add(new Node(
             "tour",
