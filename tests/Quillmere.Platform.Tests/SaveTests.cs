@@ -27,7 +27,7 @@ public sealed class SaveTests : IDisposable
         }
 
         using var second = box.Open();
-        var expected = new Dictionary<string, object> { ["int"] = int.MinValue, ["whole float"] = 2f, ["float"] = 0.1f, ["digits"] = "007", [Hostile] = "꿈\n" };
+        var expected = new Dictionary<string, object> { ["int"] = int.MinValue, ["whole float"] = 2.0, ["float"] = (double)0.1f, ["digits"] = "007", [Hostile] = "꿈\n" };
         Assert.Equal(expected, second.Prefs.Values);
         Assert.Empty(second.Prefs.Troubles);
     }
@@ -76,16 +76,16 @@ public sealed class SaveTests : IDisposable
         box.Save("money", "12x");
         using (var platform = box.Open())
         {
-            platform.Prefs.KeepAside();
+            platform.Prefs.KeepAside("key");
             platform.Prefs["money"] = "0";
             platform.Prefs.Flush();
-            platform.Prefs.KeepAside();
+            platform.Prefs.KeepAside("key");
             platform.Frame();
             Assert.Equal([SaveTrouble.KeptRefused], platform.Prefs.Troubles);
         }
 
         using (var next = box.Open())
-            next.Prefs.KeepAside();
+            next.Prefs.KeepAside("key");
 
         Assert.Equal(["12x"], box.Sql("save.damaged-1.db", "SELECT value FROM prefs"));
         Assert.Equal(["0"], box.Sql("save.damaged-2.db", "SELECT value FROM prefs"));

@@ -1,17 +1,16 @@
 namespace Quillmere.Engine;
 
 /// <summary>The save's values in memory, and which of them storage has yet to see. For the main thread only.</summary>
-/// <param name="stored">What storage holds now; each value is an int, a float or a string.</param>
+/// <param name="stored">What storage holds now; each value is an int, a float, a double or a string.</param>
 /// <param name="write">Takes the changes of one flush, with null for a deleted key. Without it nothing outlives the store.</param>
-/// <param name="keepAside">Keeps a copy of what storage holds now, ahead of any later flush.</param>
+/// <param name="keepAside">Keeps a copy of what storage holds now, ahead of any later flush, and holds the refused key back until it has one.</param>
 public sealed class PrefStore(
     IReadOnlyDictionary<string, object>? stored = null,
     Action<Dictionary<string, object?>>? write = null,
-    Action? keepAside = null)
+    Action<string>? keepAside = null)
 {
     readonly Dictionary<string, object> values = stored is null ? [] : new(stored);
     Dictionary<string, object?> changes = [];
-    bool isKeptAside;
 
     /// <summary>Every key and its value, flushed or not.</summary>
     public IReadOnlyDictionary<string, object> Values => values;
@@ -19,7 +18,7 @@ public sealed class PrefStore(
     /// <summary>What storage wants the player to know, oldest first.</summary>
     public Queue<SaveTrouble> Troubles { get; } = [];
 
-    /// <summary>The int, float or string of a key; null is an absent key.</summary>
+    /// <summary>The int, float, double or string of a key; null is an absent key.</summary>
     public object? this[string key]
     {
         get => values.GetValueOrDefault(key);
@@ -45,14 +44,9 @@ public sealed class PrefStore(
 
     /// <summary>
     /// Asks storage to keep a copy of the save as it stands, because a value in it was refused and the next flush will write
-    /// over it. Only the first call of a launch counts: one copy holds every value that the load refused.
+    /// over it. Storage makes one copy a launch, which holds every value that the load refused, and writes no change of a
+    /// refused key until that copy is safe.
     /// </summary>
-    public void KeepAside()
-    {
-        if (isKeptAside)
-            return;
-
-        isKeptAside = true;
-        keepAside?.Invoke();
-    }
+    /// <param name="key">The key whose value was refused.</param>
+    public void KeepAside(string key) => keepAside?.Invoke(key);
 }

@@ -1,6 +1,6 @@
 namespace Quillmere.Engine;
 
-/// <summary>The running world's save: integers, floats and texts by key. A key that holds another type reads as the fallback.</summary>
+/// <summary>The running world's save: integers, reals and texts by key. A key that holds another type reads as the fallback.</summary>
 public static class Prefs
 {
     static PrefStore Store => World.Current.Host.Prefs;
@@ -9,7 +9,12 @@ public static class Prefs
     public static int GetInt(string key, int fallback = 0) => Store[key] is int value ? value : fallback;
 
     /// <summary>The float of a key.</summary>
-    public static float GetFloat(string key, float fallback = 0) => Store[key] is float value ? value : fallback;
+    public static float GetFloat(string key, float fallback = 0) => Store[key] switch
+    {
+        float value => value,
+        double value => (float)value,
+        _ => fallback,
+    };
 
     /// <summary>The text of a key.</summary>
     public static string GetString(string key, string fallback = "") => Store[key] as string ?? fallback;
@@ -28,7 +33,7 @@ public static class Prefs
     /// <summary>Stores a text.</summary>
     public static void SetString(string key, string value) => Store[key] = value;
 
-    /// <summary>The int, float or string of a key, as it was stored; null for an absent key.</summary>
+    /// <summary>The int, float, double or string of a key, as it was stored; null for an absent key.</summary>
     public static object? GetValue(string key) => Store[key];
 
     /// <summary>Whether a key holds a value of any type.</summary>
@@ -38,7 +43,7 @@ public static class Prefs
     public static void DeleteKey(string key) => Store[key] = null;
 
     /// <inheritdoc cref="PrefStore.KeepAside"/>
-    public static void KeepAside() => Store.KeepAside();
+    public static void KeepAside(string key) => Store.KeepAside(key);
 
     /// <inheritdoc cref="PrefStore.Flush"/>
     public static void Save() => Store.Flush();

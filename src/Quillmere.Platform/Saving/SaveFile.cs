@@ -80,7 +80,7 @@ static class SaveFile
     {
         long number and >= int.MinValue and <= int.MaxValue => (int)number,
         long number => number.ToString(CultureInfo.InvariantCulture),
-        double number => (float)number,
+        double number => number,
         string { Length: <= MostTextLength } text => text,
         _ => null,
     };

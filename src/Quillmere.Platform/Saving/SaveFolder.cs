@@ -21,8 +21,10 @@ sealed class SaveFolder(string folder) : IDisposable
     /// <summary>The save as of the last flush, whether or not that reached the disk.</summary>
     public Dictionary<string, object> Values { get; private set; } = [];
 
-    /// <summary>Whether the file that was read held a value of no type that the game writes.</summary>
-    public bool HasSkipped { get; private set; }
+    /// <summary>The keys of the file that was read whose values are of no type that the game writes.</summary>
+    public List<string> Skipped { get; private set; } = [];
+
+    public bool HasSkipped => Skipped.Count > 0;
 
     /// <summary>Takes the folder and reads the save, or else its backup. It writes nothing.</summary>
     public SaveTrouble? Load(ILog log)
@@ -118,7 +120,7 @@ sealed class SaveFolder(string folder) : IDisposable
             foreach (string key in skipped)
                 unwritten[key] = null;
 
-            (readFrom, HasSkipped) = (path, skipped.Count > 0);
+            (readFrom, Skipped) = (path, skipped);
             return true;
         }
         catch (SqliteException fault) when (fault.SqliteErrorCode is SQLITE_BUSY or SQLITE_LOCKED)

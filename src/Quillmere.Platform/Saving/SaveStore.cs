@@ -9,6 +9,7 @@ public sealed class SaveStore : IDisposable
     readonly ILog log;
     bool isFailing;
     bool isClosed;
+    bool isKeptAside;
 
     /// <summary>Takes the folder and reads the save.</summary>
     /// <exception cref="StartupException">Another program is using either.</exception>
@@ -26,7 +27,7 @@ public sealed class SaveStore : IDisposable
 
             // What was skipped is gone from the values, so the first write over its key would lose it for good.
             if (files.HasSkipped)
-                Prefs.KeepAside();
+                Prefs.KeepAside(files.Skipped[0]);
         }
         catch (StartupException)
         {
@@ -58,13 +59,20 @@ public sealed class SaveStore : IDisposable
     void Flush(Dictionary<string, object?> changes) => inbox.Expect(worker.Run(() => files.Write(changes)), Report);
 
     // Runs before any flush that comes after it, so the copy still holds what the game refused.
-    void KeepAside() => inbox.Expect(worker.Run(files.KeepAside), failure =>
+    void KeepAside(string key)
+    {
+        if (isKeptAside)
+            return;
+
+        isKeptAside = true;
+        inbox.Expect(worker.Run(files.KeepAside), failure =>
     {
         if (failure is null)
             Prefs.Troubles.Enqueue(SaveTrouble.KeptRefused);
         else
             log.Error($"The save could not be kept aside before its refused values were replaced: {failure}");
     });
+    }
 
     // The player hears of a run of failures once, not at every autosave.
     void Report(string? failure)

@@ -22,6 +22,7 @@ static class Stored
         float value = Prefs.GetValue(key) switch
         {
             float number => number,
+            double number => (float)number,
             int number => number,
             string text when float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out float number) => number,
             _ => float.NaN,
@@ -101,7 +102,7 @@ static class Stored
             return;
 
         Log.Error($"The save's {key} is not valid; {outcome}.");
-        Prefs.KeepAside();
+        Prefs.KeepAside(key);
         Prefs.DeleteKey(key);
     }
 
@@ -110,6 +111,7 @@ static class Stored
     {
         int number => number,
         float number when float.IsInteger(number) && Math.Abs(number) <= int.MaxValue => (long)number,
+        double number when double.IsInteger(number) && Math.Abs(number) <= long.MaxValue / 2 => (long)number,
         string { Length: <= MostIntLength } text when long.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out long number) => number,
         _ => null,
     };
