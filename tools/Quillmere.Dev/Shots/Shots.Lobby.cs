@@ -2,6 +2,12 @@ namespace Quillmere.Dev;
 
 static partial class Shots
 {
+    /// <summary>How far from its page the carousel may stand and still be at rest: under a pixel in any shot.</summary>
+    const float RestingPageShare = 1 / 2000f;
+
+    /// <summary>Longer than the carousel takes to glide past all its pages.</summary>
+    const double CarouselPatienceSeconds = 3;
+
     static Shot[] LobbyShell =>
     [
         new("lobby-new", () => TestGame.InLobby(), game =>
@@ -28,9 +34,14 @@ static partial class Shots
             game.Wait(2);
             game.Shot("lobby-nightmare");
             game.SelectDream(3);
+
+            // A swipe held half-way, then let go: the carousel flicks on to the next dream, the one that a player four dreams in opens on.
             game.Press(new Vector2(900, 900));
             game.MoveTo(new Vector2(700, 900));
             game.MoveTo(new Vector2(400, 900));
+            game.Shot("lobby-dreams-swiping");
+            game.Release();
+            AtRestOnDream(game);
         }),
         new("lobby-morning", () => TestGame.InLobby(IntoTheMorning), game => game.Wait(3)),
         new("lobby-effort", () => TestGame.InLobby(FourDreamsIn), game =>
@@ -66,6 +77,25 @@ static partial class Shots
         open(game.Lobby);
         game.Wait(0.5);
     });
+
+    /// <summary>
+    /// Waits until the carousel rests on a dream and the dream's heading, name plate and play button have come in, as a player sees
+    /// the bedroom. A picture taken before that catches the windows half-way between two dreams, with nothing over or under them.
+    /// </summary>
+    static void AtRestOnDream(TestGame game)
+    {
+        var carousel = game.Lobby.stage_selector;
+        game.Until(
+            () => !carousel.is_drag
+                && MathF.Abs(game.Lobby.scroll_stage_selector.Value * (StageSelector.SIZE - 1) - carousel.target_index) < RestingPageShare
+                && HasComeIn(carousel.stage_name_panel)
+                && HasComeIn(carousel.play_btn)
+                && game.Shows("잠들기"),
+            CarouselPatienceSeconds,
+            "the carousel to rest on a dream, with its name and play button");
+    }
+
+    static bool HasComeIn(Node node) => node.ActiveInTree && node.Get<Animator>().Progress >= 1;
 
     /// <summary>Four dreams in, with some training behind them.</summary>
     static void FourDreamsIn(DataBase data)
