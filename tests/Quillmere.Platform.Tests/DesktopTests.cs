@@ -1,3 +1,5 @@
+using System.Runtime.Versioning;
+
 namespace Quillmere.Platform.Tests;
 
 public sealed class DesktopTests : IDisposable
@@ -23,8 +25,35 @@ public sealed class DesktopTests : IDisposable
         File.WriteAllText(box["pages/store.html"], "");
         using var platform = box.Open();
 
-        platform.Links.Open(address);
+        bool failed = false;
+        platform.Links.Open(address, () => failed = true);
+        platform.Frame();
         Assert.Equal(scheme, box.Desktop.Opened.SingleOrDefault()?.Scheme);
+        Assert.Equal(scheme is null, failed);
+    }
+
+    /// <summary>Each fake opener notes the address that it was given, then does as its script says.</summary>
+    /// <remarks>Windows counts any opener that starts, for Explorer's sake, and runs no shell scripts.</remarks>
+    [UnsupportedOSPlatform("windows")]
+    [Theory]
+    [InlineData(null, false)]
+    [InlineData("exit 3", false)]
+    [InlineData("exit 0", true)]
+    [InlineData("while [ -e \"$0\" ]; do sleep 0.1; done", true)]
+    public async Task The_desktop_takes_an_address_when_its_opener_ends_well_or_is_still_running_at_the_verdict(string? script, bool taken)
+    {
+        const string address = "https://example.org/a?b=c&d=e f";
+        string opener = box["opener"];
+        if (script is not null)
+        {
+            File.WriteAllText(opener, $"#!/bin/sh\nprintf %s \"$1\" > \"$0.address\"\n{script}\n");
+            File.SetUnixFileMode(opener, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        }
+
+        var desktop = new SystemDesktop(opener, verdict: TimeSpan.FromSeconds(1));
+        Assert.Equal(taken, await desktop.Open(new Uri(address)));
+        if (script is not null)
+            Assert.Equal(new Uri(address).AbsoluteUri, File.ReadAllText(opener + ".address"));
     }
 
     [Fact]

@@ -3,7 +3,7 @@ namespace Quillmere.Platform;
 /// <summary>Lets web addresses, mail addresses and the game's own pages through to the desktop, and nothing else.</summary>
 sealed class LinkOpener(BundledPages pages, IDesktop desktop, Inbox inbox, ILog log) : ILinks
 {
-    public void Open(string address, Action? failed = null)
+    public void Open(string address, Action? failed = null, Action? opened = null)
     {
         if (Resolve(address) is not { } target)
         {
@@ -13,10 +13,13 @@ sealed class LinkOpener(BundledPages pages, IDesktop desktop, Inbox inbox, ILog 
         }
 
         // The desktop's opener may take a moment to say that nothing could take the address, so the answer comes in a later frame.
-        inbox.Expect(desktop.Open(target), opened =>
+        inbox.Expect(desktop.Open(target), taken =>
         {
-            if (opened)
+            if (taken)
+            {
+                opened?.Invoke();
                 return;
+            }
 
             log.Error($"No program could open {target.AbsoluteUri}");
             failed?.Invoke();

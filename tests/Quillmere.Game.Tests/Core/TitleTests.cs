@@ -142,19 +142,29 @@ public class TitleTests
     }
 
     [Theory]
-    [InlineData(true, "접속 차단됨 _", "종료")]
-    [InlineData(false, "업데이트 필요 _", "받으러 가기")]
-    public void A_block_or_a_needed_update_leaves_only_the_way_out(bool blocked, string status, string wayOut)
+    [InlineData(true, "접속 차단됨 _", "종료", true)]
+    [InlineData(false, "업데이트 필요 _", "받으러 가기", true)]
+    [InlineData(false, "업데이트 필요 _", "받으러 가기", false)]
+    public void A_block_or_a_needed_update_leaves_only_the_way_out(bool blocked, string status, string wayOut, bool canOpen)
     {
         using var game = TestGame.OnTitle();
+        game.Desktop.CanOpen = canOpen;
         var title = game.Get<TitleUI>();
         (blocked ? title.show_acount_block_disp : (Action)title.show_need_update)();
         game.Until(status);
         game.Tap(new Vector2(540, 60));
         Assert.False(GameMgr.instance.scene_cut_duration);
 
-        game.Tap(wayOut);
-        Assert.False(game.IsRunning);
+        game.TapWhenReady(wayOut);
+        if (!canOpen)
+        {
+            // Nothing takes the store page: the title stays to say so, opens it only once, and goes all the same.
+            game.Tap(wayOut);
+            game.Until(Texts.Messages[Message.PageUnopened], seconds: 1);
+            Assert.Single(game.Desktop.Opened);
+        }
+
+        game.Until(() => !game.IsRunning, seconds: canOpen ? 0.1 : 3);
     }
 
     [Fact]

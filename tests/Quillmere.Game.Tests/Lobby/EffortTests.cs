@@ -51,13 +51,22 @@ public class EffortTests
         using var game = TestGame.InLobby();
         game.OpenMenu(MainMenu.Effort);
         game.TapAndSettle("@stat-0");
+
+        // A lit gem glows on, chosen or not, until it is told to rest; so light them all, to see that each one that is not
+        // chosen is told.
+        var gems = game.Lobby.stat_select_dia_anim;
+        foreach (var gem in gems)
+            gem.Play("Selected");
+
+        game.Wait(0.3);
+        Assert.All(gems, gem => Assert.Equal("Selected", gem.CurrentClip.Name));
+
         if (then >= 0)
             game.TapAndSettle($"@stat-{then}");
         else
             game.Lobby.effort_disp_stat_dia_reset();
 
         game.Wait(0.3);
-        var gems = game.Lobby.stat_select_dia_anim;
         Assert.Equal(lit, Enumerable.Range(0, gems.Length).Where(stat => gems[stat].CurrentClip.Name == "Selected"));
     }
 

@@ -172,6 +172,32 @@ public class ShellTests
         Assert.Contains("\nUser Name : 잠 못&bcc=x\nApp Version : v 1\n", Uri.UnescapeDataString(Assert.Single(parts[2..])));
     }
 
+    [Theory]
+    [InlineData("리뷰 남기기", "store.html", false)]
+    [InlineData("버그 제보", "", false)]
+    [InlineData("기타 & 문의", "", false)]
+    [InlineData("리뷰 남기기", "store.html", true)]
+    [InlineData("버그 제보", "", true)]
+    public void A_link_that_nothing_on_the_computer_can_open_says_so(string button, string page, bool canOpen)
+    {
+        using var game = TestGame.InLobby();
+        game.Desktop.CanOpen = canOpen;
+        if (button == "리뷰 남기기")
+        {
+            game.Lobby.review_quest();
+        }
+        else
+        {
+            game.OpenFromSideMenu("options");
+            game.TapAndSettle("@OpenContact");
+        }
+
+        game.TapWhenReady(button);
+        game.Wait(0.3);
+        Assert.EndsWith(page, Assert.Single(game.Desktop.Opened).AbsolutePath);
+        Assert.Equal(!canOpen, game.Shows(Texts.Messages[Message.PageUnopened]));
+    }
+
     [Fact]
     public void Offline_the_lobby_warns_once_and_keeps_the_mail_shut()
     {

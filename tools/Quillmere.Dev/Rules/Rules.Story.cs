@@ -23,6 +23,7 @@ static partial class Rules
         .. Each(Texts.Tour.quiz, choice => !choice.reaction.Contains('N')),
         .. Each(AnimEvent.QuietTourSteps, step => Texts.Tour.steps[step].is_message),
         .. Each(Texts.Tour.steps, step => TourDialogue.Places.ContainsKey(step.speech)),
+        .. Each(Texts.Tour.steps, step => step.is_message || step.speech == ""),
         .. Require(Texts.Tour.steps[^1].event_function == "END"),
     ];
 

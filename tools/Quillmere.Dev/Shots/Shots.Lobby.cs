@@ -60,6 +60,21 @@ static partial class Shots
             game.Back();
             game.Wait(0.5);
         }),
+        new("lobby-contact-unopened", () => TestGame.InLobby(), game =>
+        {
+            game.Desktop.CanOpen = false;
+            game.OpenFromSideMenu("options");
+            game.TapAndSettle("@OpenContact");
+            game.Tap("버그 제보");
+            game.Wait(0.6);
+        }),
+        new("lobby-review-unopened", () => TestGame.InLobby(), game =>
+        {
+            game.Desktop.CanOpen = false;
+            game.Lobby.review_quest();
+            game.TapWhenReady("리뷰 남기기");
+            game.Wait(0.6);
+        }),
         LobbyPanel("lobby-exit", lobby => lobby.escape_process()),
         LobbyPanel("lobby-review", lobby => lobby.review_quest()),
         LobbyPanel("lobby-blocked", lobby => lobby.show_acount_block_disp()),

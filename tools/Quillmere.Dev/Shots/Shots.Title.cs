@@ -16,6 +16,12 @@ static partial class Shots
         TitleWith("title-wide", game => game.Resize(720, 960)),
         TitleWith("title-exit", game => game.Back()),
         TitleWith("title-update", game => game.Get<TitleUI>().show_need_update()),
+        TitleWith("title-update-unopened", game =>
+        {
+            game.Desktop.CanOpen = false;
+            game.Get<TitleUI>().show_need_update();
+            game.TapWhenReady("받으러 가기");
+        }),
         TitleWith("title-offline", game =>
         {
             WebModule.instance.CONNECTION = false;

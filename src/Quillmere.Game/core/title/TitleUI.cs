@@ -16,6 +16,8 @@ public sealed partial class TitleUI : Component, IUpdate, IButtonHandler
     public required Node title_system_message_obj;
     public required Node acount_btn;
 
+    bool leaving;
+
     public void Update()
     {
         if (Input.Current.BackPressed)
@@ -111,17 +113,25 @@ public sealed partial class TitleUI : Component, IUpdate, IButtonHandler
 
     static void Quit() => World.Current.WantsToQuit = true;
 
-    // Without a browser the button would seem dead, and the player could not read what they are asked to agree to.
-    // The opener may answer after the player has agreed and left; the word is the title's, and goes with it.
-    void OpenPolicyPage(string address) => Services.Links.Open(address, () =>
-    {
-        if (!IsDestroyed)
-            SystemMessage.instance.message(Message.PageUnopened);
-    });
+    // Without a browser the player could not read what they are asked to agree to, so the title says so.
+    static void OpenPolicyPage(string address) => SystemMessage.open_link(address);
 
-    static void LeaveForStorePage()
+    // This version may not be played on, so the title leaves for the store page once a program has it, and without one as soon as
+    // the player has read why nothing opened, rather than vanishing for no reason. A second tap meanwhile would open it twice.
+    void LeaveForStorePage()
     {
-        Services.Links.Open(Services.Settings.StoreUrl);
+        if (leaving)
+            return;
+
+        leaving = true;
+        SystemMessage.open_link(Services.Settings.StoreUrl, Quit, word => Run(QuitOnceGone(word)));
+    }
+
+    static IEnumerator<Wait> QuitOnceGone(Node word)
+    {
+        while (word.Active)
+            yield return Wait.Frame;
+
         Quit();
     }
 

@@ -29,6 +29,26 @@ public sealed class SystemMessage : Component
         return plate;
     }
 
+    /// <summary>
+    /// Opens a link, and says over this scene when no program on the computer takes it: otherwise its button would seem dead.
+    /// The opener may answer after the scene is left; the word is the scene's, and goes with it.
+    /// </summary>
+    /// <param name="address">The address, as <see cref="ILinks.Open"/> takes it.</param>
+    /// <param name="opened">Called in a later frame when a program took it.</param>
+    /// <param name="unopened">Called with the word's plate, once it shows.</param>
+    public static void open_link(string address, Action? opened = null, Action<Node>? unopened = null)
+    {
+        var messages = instance;
+        Services.Links.Open(address, () =>
+        {
+            if (messages == null)
+                return;
+
+            var word = messages.message(Message.PageUnopened);
+            unopened?.Invoke(word);
+        }, opened);
+    }
+
     protected override void OnCreated()
     {
         if (Singleton<SystemMessage>.Claim(this))

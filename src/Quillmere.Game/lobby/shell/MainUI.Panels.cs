@@ -54,7 +54,7 @@ public sealed partial class MainUI
             $"Device Model : PC ({RuntimeInformation.OSArchitecture})",
             $"Device OS : {RuntimeInformation.OSDescription}",
             rule);
-        Services.Links.Open($"mailto:{Services.Settings.SupportMail}?subject={EscapeURL(mail_case)}&body={EscapeURL(body)}");
+        SystemMessage.open_link($"mailto:{Services.Settings.SupportMail}?subject={EscapeURL(mail_case)}&body={EscapeURL(body)}");
     }
 
     public void review_quest()

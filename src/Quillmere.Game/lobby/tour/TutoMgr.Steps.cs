@@ -111,7 +111,10 @@ public sealed partial class TutoMgr
         public string event_guide_misn = "";
         public string event_function = "";
 
-        /// <summary>Where the speech stands, one of <see cref="TourDialogue.Places"/>; by default just over the menu bar.</summary>
+        /// <summary>
+        /// Where the message's speech stands, one of <see cref="TourDialogue.Places"/>; by default just over the menu bar.
+        /// Without a message there is no speech to stand anywhere, so the content check refuses a place there.
+        /// </summary>
         public string speech = "";
 
         /// <summary>Only a button leads on from this message.</summary>

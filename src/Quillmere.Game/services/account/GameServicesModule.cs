@@ -20,7 +20,7 @@ public sealed partial class GameServicesModule : Component
     /// <summary>A desktop has no review flow of its own, so the store page stands in.</summary>
     public void ShowIAReview() => OpenReviewURL();
 
-    public void OpenReviewURL() => Services.Links.Open(Services.Settings.StoreUrl);
+    public void OpenReviewURL() => SystemMessage.open_link(Services.Settings.StoreUrl);
 
     protected override void OnCreated() => Singleton<GameServicesModule>.ClaimAndKeep(this);
 
