@@ -2,9 +2,13 @@ using System.Globalization;
 
 namespace Quillmere.Game.Tests;
 
-/// <summary>How the save reads a flag or a day that was stored in another way than the game writes it.</summary>
+/// <summary>How the save reads a flag or a day that was stored in another way than the game writes it, and what it holds at a bound.</summary>
 public class StoredReadingTests
 {
+    const int MostCount = 1_000_000_000;
+
+    static readonly BigInteger MostMoney = BigInteger.Pow(10, 1000) - 1;
+
     static readonly Dictionary<string, Func<object>> Readings = new()
     {
         ["cards"] = () => Inventory.instance.card_inventory.Count,
@@ -78,5 +82,35 @@ public class StoredReadingTests
         Assert.Equal(refused, File.Exists(Path.Combine(game.DataFolder, "save.damaged-1.db")));
         if (refused)
             Assert.Equal(today, Prefs.GetInt(WebModule.DaysKey, -1));
+    }
+
+    [Fact]
+    public void What_grows_at_its_bound_stays_there_and_the_next_launch_accepts_it()
+    {
+        using var game = TestGame.InStore(StoreTab.Currencies, data =>
+        {
+            (data.USER_MONEY, data.PRICE_MONEY.STAT_UPGRADE[0], data.USER_ENERGY, data.USER_IMGN) = (MostMoney, MostMoney, MostCount, 1000);
+            data.PLAYER_STATUS.BASE_MAX_HP = 1_000_000;
+        });
+        foreach (string product in new[] { "@CurrencyProduct-8", "@CurrencyProduct-10" })
+        {
+            game.TapWare(product);
+            game.TapAndSettle("@buy-product");
+            game.TapAndSettle("@CloseReceivedProduct");
+        }
+
+        var data = DataBase.instance;
+        data.PLAYER_STATUS.STAT_LEVEL_UP(0);
+        data.PRICE_MONEY.PRICE_UP_SU(0);
+        data.SAVE_DATA();
+
+        game.Kill();
+        game.Reload();
+
+        data = DataBase.instance;
+        Assert.Equal((MostMoney, MostMoney), (data.USER_MONEY, data.PRICE_MONEY.STAT_UPGRADE[0]));
+        Assert.Equal((MostCount, 1_000_000f, 630), (data.USER_ENERGY, data.PLAYER_STATUS.BASE_MAX_HP, data.USER_IMGN));
+        Assert.DoesNotContain(game.Log.Errors, line => line.Contains("is not valid"));
+        Assert.False(File.Exists(Path.Combine(game.DataFolder, "save.damaged-1.db")));
     }
 }
