@@ -11,8 +11,9 @@ public sealed partial class WebModule
         var origin = TimeModule.instance.DOW_TEST.TEST_MODE ? TimeModule.Origin.AddDays(-1) : TimeModule.Origin;
         int day = (now - origin).Days;
 
-        // Before the load there is nothing to reset; the next answer after it will.
-        if (!DataBase.instance.DATA_LOADING_COMPT || day is < 0 || day > Bounds.Day || is_begun(day))
+        // Before the load there is nothing to reset; the next answer after it will. A clock before the first day begins none, since
+        // the next check would refuse its number.
+        if (!DataBase.instance.DATA_LOADING_COMPT || day < 0 || day > Bounds.Day || is_begun(day))
             return;
 
         BeginDay(day);
