@@ -14,10 +14,10 @@ public sealed partial class GameMgr
     public string string_decode(string input) => input.Replace('N', '\n');
 
     /// <summary>An amount in short: 999, 1.23 K, 1.00 M.</summary>
-    public string VALUE_CONVERT(BigInteger value) => ShortAmount(value, "{0:F2} {1}");
+    public string VALUE_CONVERT(BigInteger value) => ShortAmount(value, 2);
 
     /// <summary>An amount in short, with one decimal if <paramref name="cmd"/> is "F1".</summary>
-    public string VALUE_CONVERT(int value, string cmd) => ShortAmount(value, cmd == "F1" ? "{0:F1} {1}" : "{0:F2} {1}");
+    public string VALUE_CONVERT(int value, string cmd) => ShortAmount(value, cmd == "F1" ? 1 : 2);
 
     public string VALUE_COMMA(int value) => string.Format(CultureInfo.InvariantCulture, "{0:#,0}", value);
 
@@ -57,20 +57,19 @@ public sealed partial class GameMgr
         _ => "",
     };
 
-    static string ShortAmount(BigInteger value, string format)
+    static string ShortAmount(BigInteger value, int decimals)
     {
         if (value < 1000)
             return value.ToString(CultureInfo.InvariantCulture);
 
-        // Only an edited save can hold more than a decimal does; that must not stop the lobby from opening.
-        decimal amount = (decimal)BigInteger.Min(value, new BigInteger(decimal.MaxValue));
-        int unit = 0;
-        while (amount >= 1000 && unit < AmountUnits.Length - 1)
-        {
-            amount /= 1000;
-            unit++;
-        }
+        // Past T the figure only grows longer, exact to its last digit: a save may hold any amount of a thousand digits.
+        int unit = Math.Min((value.ToString(CultureInfo.InvariantCulture).Length - 1) / 3, AmountUnits.Length - 1);
+        var divisor = BigInteger.Pow(1000, unit);
+        var (shown, rest) = BigInteger.DivRem(value * BigInteger.Pow(10, decimals), divisor);
+        if (rest * 2 >= divisor)
+            shown++;
 
-        return string.Format(CultureInfo.InvariantCulture, format, amount, AmountUnits[unit]);
+        string digits = shown.ToString(CultureInfo.InvariantCulture).PadLeft(decimals + 1, '0');
+        return $"{digits[..^decimals]}.{digits[^decimals..]} {AmountUnits[unit]}";
     }
 }

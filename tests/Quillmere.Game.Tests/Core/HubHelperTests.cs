@@ -17,6 +17,13 @@ public sealed class HubHelperTests : IDisposable
     [InlineData(2.5e15, "2500.00 T")]
     public void Amounts_are_shortened(double amount, string shown) => Assert.Equal(shown, Hub.VALUE_CONVERT(new BigInteger(amount)));
 
+    [Theory]
+    [InlineData("79228162514264337593543950336", "79228162514264337.59 T")]
+    [InlineData("1000000000000000000000000000000", "1000000000000000000.00 T")]
+    [InlineData("123456789012345678901234567890125", "123456789012345678901.23 T")]
+    [InlineData("123456789012345678901235000000000", "123456789012345678901.24 T")]
+    public void Amounts_past_trillions_show_every_digit(string amount, string shown) => Assert.Equal(shown, Hub.VALUE_CONVERT(BigInteger.Parse(amount)));
+
     [Fact]
     public void Numbers_and_times_convert()
     {

@@ -112,7 +112,7 @@ public class DamagedSaveTests
     [InlineData("USER_MONEY", "99999999999", "money", "99999999999", false)]
     [InlineData("USER_MONEY", "1.5e3", "money", "1500", false)]
     [InlineData("USER_IMGN", "'345'", "imgn", "345", false)]
-    [InlineData("USER_IMGN", "' 345'", "imgn", "0", true)]
+    [InlineData("USER_IMGN", "' 345'", "imgn", "345", false)]
     [InlineData("USER_IMGN", "'99999999999'", "imgn", "0", true)]
     [InlineData("TOWER_FLOOR", "12.0", "floor", "12", false)]
     [InlineData("TOWER_FLOOR", "12.5", "floor", "1", true)]
@@ -121,6 +121,26 @@ public class DamagedSaveTests
     [InlineData("OWN_NO_ADS", "'1'", "no ads", "True", false)]
     [InlineData("USER_EQUIP_B_INDEX", "'7'", "blessing", "7", false)]
     [InlineData("USER_EQUIP_B_INDEX", "7.5", "blessing", "-1", true)]
+    [InlineData("USER_MONEY", "123456789.0", "money", "123456789", false)]
+    [InlineData("USER_MONEY", "16777217.0", "money", "16777217", false)]
+    [InlineData("USER_MONEY", "1e20", "money", "100000000000000000000", false)]
+    [InlineData("USER_MONEY", "1234.5", "money", "0", true)]
+    [InlineData("STAT_UPGRADE2", "16777217.0", "price", "16777217", false)]
+    [InlineData("STAT_UPGRADE2", "9007199254740993.0", "price", "9007199254740992", false)]
+    [InlineData("USER_ENERGY", "123456789.0", "energy", "123456789", false)]
+    [InlineData("USER_CRYSTAL", "16777217.0", "crystals", "16777217", false)]
+    [InlineData("USER_CRYSTAL", "2.5", "crystals", "0", true)]
+    [InlineData("USER_MONEY", "'+5000'", "money", "5000", false)]
+    [InlineData("STAT_UPGRADE2", "'+5000'", "price", "5000", false)]
+    [InlineData("USER_ENERGY", "'+5000'", "energy", "5000", false)]
+    [InlineData("USER_MONEY", "' 35 '", "money", "35", false)]
+    [InlineData("TOWER_FLOOR", "' 35 '", "floor", "35", false)]
+    [InlineData("VOLUME_BGM", "' 0.5 '", "volume", "0.5", false)]
+    [InlineData("USER_ENERGY", "' 0.5 '", "energy", "40", true)]
+    [InlineData("TOWER_FLOOR", "'1.2e1'", "floor", "12", false)]
+    [InlineData("STAT_UPGRADE2", "'12e-1'", "price", "500", true)]
+    [InlineData("USER_MONEY", "'1,000'", "money", "0", true)]
+    [InlineData("VOLUME_BGM", "'Infinity'", "volume", "1", true)]
     public void A_value_stored_as_another_type_reads_as_what_it_says(string key, string sql, string reading, string expected, bool refused)
     {
         using var game = TestGame.WithSave(Veteran.Prepare);
@@ -152,6 +172,9 @@ public class DamagedSaveTests
     static readonly Dictionary<string, Func<object>> TypedReadings = new()
     {
         ["money"] = () => DataBase.instance.USER_MONEY,
+        ["price"] = () => DataBase.instance.PRICE_MONEY.STAT_UPGRADE[2],
+        ["energy"] = () => DataBase.instance.USER_ENERGY,
+        ["crystals"] = () => DataBase.instance.USER_CRYSTAL,
         ["imgn"] = () => DataBase.instance.USER_IMGN,
         ["floor"] = () => DataBase.instance.TOWER_FLOOR,
         ["volume"] = () => DataBase.instance.OPTION_SETTING.VOLUME_BGM,

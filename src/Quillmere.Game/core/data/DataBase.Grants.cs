@@ -24,7 +24,7 @@ public sealed partial class DataBase
         {
             case "Money":
                 missions.achieve_progress_update(AchievementId.MoneyEarned, value);
-                USER_MONEY += value;
+                USER_MONEY = Tally.Add(USER_MONEY, value);
                 break;
             case "IMGN":
                 missions.achieve_progress_update(AchievementId.ImgnEarned, value);

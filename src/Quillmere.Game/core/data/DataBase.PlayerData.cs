@@ -69,7 +69,7 @@ public sealed partial class DataBase
                 return;
 
             STATUS_LEVEL[stat_code]++;
-            base_stat(stat_code) += Upgrades[stat_code].step;
+            base_stat(stat_code) = Tally.Add(base_stat(stat_code), Upgrades[stat_code].step, Bounds.Stat);
         }
 
         static bool is_stat(int stat_code) => stat_code is >= 0 and < StatCount;

@@ -32,7 +32,7 @@ public sealed partial class DataBase
         public void PRICE_UP_SU(int stat_code)
         {
             int level = instance.PLAYER_STATUS.STATUS_LEVEL[stat_code];
-            STAT_UPGRADE[stat_code] += level * level * UpgradeGrowth;
+            STAT_UPGRADE[stat_code] = Tally.Add(STAT_UPGRADE[stat_code], level * level * UpgradeGrowth);
         }
 
         public string GET_CM(int card_grade) => price_text(CARD_MIX[card_grade]);

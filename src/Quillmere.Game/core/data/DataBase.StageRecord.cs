@@ -18,6 +18,8 @@ public sealed partial class DataBase
         /// <summary>Takes a finished run's time. The boss's death has set the clear flag by now.</summary>
         public void RECORD_TIME(int min, int sec, bool is_nightmare, bool is_first_clear)
         {
+            // However long a run lasts, its record must read back.
+            min = Math.Min(min, Bounds.RecordMinutes);
             int order = (min, sec).CompareTo(time(is_nightmare));
             bool is_cleared = is_nightmare ? NIGHTMARE_CLEAR : IS_CLEAR;
             bool is_better = is_cleared ? is_first_clear || order < 0 : order > 0;

@@ -23,4 +23,12 @@ static class Bounds
 
     /// <summary>An amount of money, in decimal digits.</summary>
     public const int AmountDigits = 1000;
+
+    /// <summary>The most money, and the highest price: as many nines as an amount has digits.</summary>
+    public static readonly BigInteger Amount = BigInteger.Pow(10, AmountDigits) - 1;
+
+    /// <summary>The day number of the last day that a clock can show; the first day is 0.</summary>
+    public static readonly int Day = (DateTime.MaxValue - TimeModule.Origin).Days;
+
+    public static bool IsAmount(BigInteger amount) => amount >= 0 && amount <= Amount;
 }

@@ -11,34 +11,28 @@ static class Stored
     const string Yes = "TRUE";
     const string No = "FALSE";
 
-    // Past "-2147483648", a text cannot be an int; no longer one needs parsing.
-    const int MostIntLength = 11;
-
     public static int Int(string key, int fallback, int min = 0, int max = int.MaxValue) =>
-        Number(key) is { } value && value >= min && value <= max ? (int)value : Refuse(key, fallback);
+        Whole(Prefs.GetValue(key)) is { } value && value >= min && value <= max ? (int)value : Refuse(key, fallback);
 
     public static float Float(string key, float fallback, float min = 0, float max = float.MaxValue)
     {
-        float value = Prefs.GetValue(key) switch
+        double value = Prefs.GetValue(key) switch
         {
             float number => number,
-            double number => (float)number,
+            double number => number,
             int number => number,
-            string text when float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out float number) => number,
-            _ => float.NaN,
+            string text => Real(text),
+            _ => double.NaN,
         };
 
-        return value >= min && value <= max ? value : Refuse(key, fallback);
+        return value >= min && value <= max ? (float)value : Refuse(key, fallback);
     }
 
     /// <summary>An amount of money, kept as decimal text.</summary>
-    public static BigInteger Amount(string key, BigInteger fallback)
-    {
-        object? stored = Prefs.GetValue(key);
-        var amount = stored is string text ? (TryParseAmount(text, out var parsed) ? parsed : -1) : Number(key) ?? -1;
-        return amount >= 0 ? amount : Refuse(key, fallback);
-    }
+    public static BigInteger Amount(string key, BigInteger fallback) =>
+        Whole(Prefs.GetValue(key)) is { } amount && Bounds.IsAmount(amount) ? amount : Refuse(key, fallback);
 
+    /// <summary>An amount in the very digits that <see cref="SetAmount"/> writes. A snapshot must hold no other form.</summary>
     public static bool TryParseAmount(string? text, out BigInteger amount)
     {
         amount = 0;
@@ -48,10 +42,10 @@ static class Stored
     public static void SetAmount(string key, BigInteger amount) => Prefs.SetString(key, amount.ToString(CultureInfo.InvariantCulture));
 
     /// <summary>A field of a list's element: its number, or -1 when it holds none that an int can, which is refused unless the key is missing.</summary>
-    public static int Field(string key) => Number(key) is { } value and >= int.MinValue and <= int.MaxValue ? (int)value : Refuse(key, -1);
+    public static int Field(string key) => Int(key, -1, min: int.MinValue);
 
     /// <summary>A flag kept as 1 or 0.</summary>
-    public static bool Flag(string key, bool fallback = false) => Int(key, fallback ? 1 : 0, min: int.MinValue) == 1;
+    public static bool Flag(string key, bool fallback = false) => Truth(key) ?? fallback;
 
     public static void SetFlag(string key, bool value) => Prefs.SetInt(key, value ? 1 : 0);
 
@@ -69,9 +63,9 @@ static class Stored
     }
 
     /// <summary>A flag kept as "TRUE" or "FALSE".</summary>
-    public static bool Word(string key) => Prefs.GetString(key) == Yes;
+    public static bool Word(string key) => Truth(key) ?? false;
 
-    public static bool WordIsFalse(string key) => Prefs.GetString(key) == No;
+    public static bool WordIsFalse(string key) => Truth(key) == false;
 
     public static void SetWord(string key, bool value) => Prefs.SetString(key, value ? Yes : No);
 
@@ -106,13 +100,119 @@ static class Stored
         Prefs.DeleteKey(key);
     }
 
-    /// <summary>The whole number that a key holds, in whichever type it was stored; null when it holds none.</summary>
-    static long? Number(string key) => Prefs.GetValue(key) switch
+    /// <summary>
+    /// What a flag says, whichever way it was kept: "TRUE" or "FALSE" in any case, or the number 1 or 0. Null for a missing key,
+    /// and for one that says neither, which is refused: a card's entry must not read as absent without a word.
+    /// </summary>
+    static bool? Truth(string key)
+    {
+        object? stored = Prefs.GetValue(key);
+        if (stored is null)
+            return null;
+
+        var word = stored is string text ? text.AsSpan().Trim() : default;
+        if (word.Equals(Yes, StringComparison.OrdinalIgnoreCase))
+            return true;
+
+        if (word.Equals(No, StringComparison.OrdinalIgnoreCase))
+            return false;
+
+        var number = Whole(stored);
+        return number == 1 ? true : number == 0 ? false : Refuse<bool?>(key, null);
+    }
+
+    /// <summary>The whole number that a value holds, in whichever type it was stored; null when it holds none.</summary>
+    static BigInteger? Whole(object? stored) => stored switch
     {
         int number => number,
-        float number when float.IsInteger(number) && Math.Abs(number) <= int.MaxValue => (long)number,
-        double number when double.IsInteger(number) && Math.Abs(number) <= long.MaxValue / 2 => (long)number,
-        string { Length: <= MostIntLength } text when long.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out long number) => number,
+        float number when float.IsInteger(number) => new BigInteger(number),
+        double number when double.IsInteger(number) => new BigInteger(number),
+        string text => Spelled.Read(text)?.Whole(),
         _ => null,
     };
+
+    static double Real(string text) => Spelled.Read(text)?.Real() ?? double.NaN;
+
+    /// <summary>
+    /// A number in a text, read the same way for every key: spaces around it, a sign, digits with or without a point, and an
+    /// exponent. Nothing else, so no separators, no words such as "Infinity" and no other digits.
+    /// </summary>
+    /// <param name="Digits">Without the zeros that lead or trail; empty for zero.</param>
+    /// <param name="Scale">The power of ten that the digits are multiplied by.</param>
+    readonly record struct Spelled(bool IsNegative, string Digits, long Scale)
+    {
+        // A whole number this long is past every bound already, and building it would cost more than the rest of the load.
+        const int MostDigits = Bounds.AmountDigits + 1;
+
+        // Saturates long before a sum with the digits' count could overflow.
+        const long MostExponent = 1_000_000_000_000;
+
+        public static Spelled? Read(string text)
+        {
+            var rest = text.AsSpan().Trim();
+            bool isNegative = rest.StartsWith("-");
+            if (rest.StartsWith("-") || rest.StartsWith("+"))
+                rest = rest[1..];
+
+            var whole = TakeDigits(ref rest);
+            var fraction = rest[..0];
+            if (rest.StartsWith("."))
+            {
+                rest = rest[1..];
+                fraction = TakeDigits(ref rest);
+            }
+
+            if (whole.IsEmpty && fraction.IsEmpty)
+                return null;
+
+            long exponent = 0;
+            if (rest.StartsWith("e", StringComparison.OrdinalIgnoreCase))
+            {
+                rest = rest[1..];
+                bool isSmall = rest.StartsWith("-");
+                if (rest.StartsWith("-") || rest.StartsWith("+"))
+                    rest = rest[1..];
+
+                var power = TakeDigits(ref rest);
+                if (power.IsEmpty)
+                    return null;
+
+                foreach (char digit in power)
+                    exponent = Math.Min(exponent * 10 + (digit - '0'), MostExponent);
+
+                exponent = isSmall ? -exponent : exponent;
+            }
+
+            if (!rest.IsEmpty)
+                return null;
+
+            string digits = string.Concat(whole, fraction).TrimStart('0');
+            string significant = digits.TrimEnd('0');
+            return new Spelled(isNegative, significant, exponent - fraction.Length + (digits.Length - significant.Length));
+        }
+
+        /// <summary>Null for a fraction, and for a number too long for any bound.</summary>
+        public BigInteger? Whole()
+        {
+            if (Digits.Length == 0)
+                return BigInteger.Zero;
+
+            if (Scale < 0 || Digits.Length + Scale > MostDigits)
+                return null;
+
+            var number = BigInteger.Parse(Digits, NumberStyles.None, CultureInfo.InvariantCulture) * BigInteger.Pow(10, (int)Scale);
+            return IsNegative ? -number : number;
+        }
+
+        public double Real() =>
+            Digits.Length == 0 ? 0 : double.Parse($"{(IsNegative ? "-" : "")}{Digits}e{Scale}", NumberStyles.Float, CultureInfo.InvariantCulture);
+
+        static ReadOnlySpan<char> TakeDigits(scoped ref ReadOnlySpan<char> rest)
+        {
+            int count = rest.IndexOfAnyExceptInRange('0', '9') is >= 0 and var end ? end : rest.Length;
+            var digits = rest[..count];
+            rest = rest[count..];
+            return digits;
+        }
+    }
 }

@@ -14,7 +14,7 @@ sealed class StoredList(string name, params string[] fields)
     // Runes are unbounded, and spelling their keys anew would be most of an autosave's work.
     readonly List<(string Entry, string[] Fields)> spelled = [];
 
-    public bool Exists => Prefs.GetString(markerKey) == markerKey;
+    public bool Exists => Prefs.HasKey(markerKey);
 
     public void WriteEntry(int index, params ReadOnlySpan<int> values)
     {

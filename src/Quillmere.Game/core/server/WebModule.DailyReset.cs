@@ -11,13 +11,30 @@ public sealed partial class WebModule
         var origin = TimeModule.instance.DOW_TEST.TEST_MODE ? TimeModule.Origin.AddDays(-1) : TimeModule.Origin;
         int day = (now - origin).Days;
 
-        // Before the load there is nothing to reset; the next answer after it will.
-        if (!DataBase.instance.DATA_LOADING_COMPT || day == Stored.Int(DaysKey, -1, min: int.MinValue))
+        // Before the load there is nothing to reset; the next answer after it will. A clock before the first day begins none, since
+        // the next check would refuse its number.
+        if (!DataBase.instance.DATA_LOADING_COMPT || day < 0 || day > Bounds.Day || is_begun(day))
             return;
 
         BeginDay(day);
         if (Lobby is { } lobby)
             ShowNewDay(lobby);
+    }
+
+    /// <summary>
+    /// Whether the stored day is today. One that no clock shows is refused and taken for today: an edit must neither begin a day
+    /// nor count one more as played.
+    /// </summary>
+    static bool is_begun(int today)
+    {
+        if (!Prefs.HasKey(DaysKey))
+            return false;
+
+        int day = Stored.Int(DaysKey, -1, max: Bounds.Day);
+        if (day < 0)
+            Prefs.SetInt(DaysKey, day = today);
+
+        return day == today;
     }
 
     static void BeginDay(int day)

@@ -14,7 +14,7 @@ public sealed partial class MainUI
     {
         // Too much for the achievement's counter, so it goes round it.
         if (VALUE == "T")
-            DataBase.instance.USER_MONEY += Trillion;
+            DataBase.instance.USER_MONEY = Tally.Add(DataBase.instance.USER_MONEY, Trillion);
 
         cheat_grant("Money", VALUE switch { "H" => 100, "K" => 1000, "M" => 1_000_000, "B" => 1_000_000_000, _ => 0 }, "Money");
     }
@@ -26,7 +26,7 @@ public sealed partial class MainUI
     public void CHEAT_ADD_ENERGY()
     {
         cheat_click();
-        DataBase.instance.USER_ENERGY += CheatEnergy;
+        DataBase.instance.USER_ENERGY = Tally.Add(DataBase.instance.USER_ENERGY, CheatEnergy, Bounds.Count);
         EnergyModule.instance.value_request_update();
     }
 

@@ -106,7 +106,7 @@ public sealed partial class MainUI
         switch (product.product_case)
         {
             case "IMGN" or "Money": DataBase.instance.CURRENCY_PLUS(product.product_case, count); break;
-            case "Energy": DataBase.instance.USER_ENERGY += count; break;
+            case "Energy": DataBase.instance.USER_ENERGY = Tally.Add(DataBase.instance.USER_ENERGY, count, Bounds.Count); break;
             default: give_items(Inventory.instance.incode_item_name(product.product_case), count); break;
         }
 

@@ -34,7 +34,7 @@ public sealed partial class GameMgr
     void ClearFloor()
     {
         is_tower_clear = true;
-        DataBase.instance.TOWER_FLOOR++;
+        DataBase.instance.TOWER_FLOOR = Tally.Add(DataBase.instance.TOWER_FLOOR, 1, Bounds.TowerFloor);
         GameServicesModule.instance.ReportLeaderboard(Leaderboard.Tower);
     }
 

@@ -1,0 +1,116 @@
+using System.Globalization;
+
+namespace Quillmere.Game.Tests;
+
+/// <summary>How the save reads a flag or a day that was stored in another way than the game writes it, and what it holds at a bound.</summary>
+public class StoredReadingTests
+{
+    const int MostCount = 1_000_000_000;
+
+    static readonly BigInteger MostMoney = BigInteger.Pow(10, 1000) - 1;
+
+    static readonly Dictionary<string, Func<object>> Readings = new()
+    {
+        ["cards"] = () => Inventory.instance.card_inventory.Count,
+        ["claimed"] = () => MissionModule.instance.achievement_datas[17].level_cmpt[0],
+        ["mission"] = () => MissionModule.instance.dmission_datas.mission_data[DayMissionId.Bosses].is_complete,
+        ["no ads"] = () => DataBase.instance.OWN_NO_ADS,
+    };
+
+    [Theory]
+    [InlineData("USER_INVEN_CARD3", "1", "cards", "22", false)]
+    [InlineData("USER_INVEN_CARD3", "1.0", "cards", "22", false)]
+    [InlineData("USER_INVEN_CARD3", "'true'", "cards", "22", false)]
+    [InlineData("USER_INVEN_CARD3", "' TRUE '", "cards", "22", false)]
+    [InlineData("USER_INVEN_CARD3", "'0'", "cards", "21", false)]
+    [InlineData("USER_INVEN_CARD3", "'maybe'", "cards", "21", true)]
+    [InlineData("USER_INVEN_CARD_VALUE", "'TRUE'", "cards", "22", false)]
+    [InlineData("ACHIEVEMENT_DATA_LV_CMPT17_0", "1", "claimed", "True", false)]
+    [InlineData("ACHIEVEMENT_DATA_LV_CMPT17_0", "'true'", "claimed", "True", false)]
+    [InlineData("DAY_MISSION_BACKUP_IS_CMPT7", "1", "mission", "True", false)]
+    [InlineData("DAY_MISSION_BACKUP_IS_CMPT7", "'true'", "mission", "True", false)]
+    [InlineData("DAY_MISSION_BACKUP_IS_CMPT7", "'yes'", "mission", "False", true)]
+    [InlineData("OWN_NO_ADS", "' True'", "no ads", "True", false)]
+    [InlineData("OWN_NO_ADS", "2", "no ads", "False", true)]
+    public void A_flag_reads_as_what_it_plainly_says_across_launches_or_is_refused(string key, string sql, string reading, string expected, bool refused)
+    {
+        using var game = TestGame.WithSave(data =>
+        {
+            Veteran.Prepare(data);
+            Veteran.PrepareDevice(data);
+        });
+        game.Kill();
+        string written = game.AskFile("save.db", $"SELECT value FROM prefs WHERE key = '{key}'").Single();
+        game.AskFile("save.db", $"UPDATE prefs SET value = {sql} WHERE key = '{key}'");
+
+        foreach (int _ in Enumerable.Range(0, 2))
+        {
+            game.Reload();
+            Assert.Equal(expected, Convert.ToString(Readings[reading](), CultureInfo.InvariantCulture));
+        }
+
+        Assert.Equal(refused, game.Log.Errors.Any(line => line.Contains("is not valid")));
+        Assert.Equal(refused, File.Exists(Path.Combine(game.DataFolder, "save.damaged-1.db")));
+        if (expected == "True" || reading == "cards" && !refused)
+            Assert.Equal([written], game.AskFile("save.db", $"SELECT value FROM prefs WHERE key = '{key}'"));
+    }
+
+    [Theory]
+    [InlineData("' ' || value || ' '", false)]
+    [InlineData("'+' || value", false)]
+    [InlineData("-5", true)]
+    [InlineData("123456789.0", true)]
+    [InlineData("'soon'", true)]
+    public void A_day_number_that_no_clock_shows_is_refused_and_begins_no_day(string sql, bool refused)
+    {
+        using var game = TestGame.WithSave(data => data.DEMON_DEAL_ON = true);
+        var missions = MissionModule.instance;
+        int DaysPlayed() => missions.achievement_datas[missions.get_achieve_index(AchievementId.DaysPlayed)].current_progress;
+        var (today, played) = (Prefs.GetInt(WebModule.DaysKey), DaysPlayed());
+        game.Kill();
+        game.AskFile("save.db", $"UPDATE prefs SET value = {sql} WHERE key = '{WebModule.DaysKey}'");
+
+        foreach (int _ in Enumerable.Range(0, 2))
+        {
+            game.Reload();
+            game.Wait(WebModule.web_check_delay + 1);
+            missions = MissionModule.instance;
+            Assert.Equal((true, played), (DataBase.instance.DEMON_DEAL_ON, DaysPlayed()));
+        }
+
+        Assert.Equal(refused, game.Log.Errors.Any(line => line.Contains("is not valid")));
+        Assert.Equal(refused, File.Exists(Path.Combine(game.DataFolder, "save.damaged-1.db")));
+        if (refused)
+            Assert.Equal(today, Prefs.GetInt(WebModule.DaysKey, -1));
+    }
+
+    [Fact]
+    public void What_grows_at_its_bound_stays_there_and_the_next_launch_accepts_it()
+    {
+        using var game = TestGame.InStore(StoreTab.Currencies, data =>
+        {
+            (data.USER_MONEY, data.PRICE_MONEY.STAT_UPGRADE[0], data.USER_ENERGY, data.USER_IMGN) = (MostMoney, MostMoney, MostCount, 1000);
+            data.PLAYER_STATUS.BASE_MAX_HP = 1_000_000;
+        });
+        foreach (string product in new[] { "@CurrencyProduct-8", "@CurrencyProduct-10" })
+        {
+            game.TapWare(product);
+            game.TapAndSettle("@buy-product");
+            game.TapAndSettle("@CloseReceivedProduct");
+        }
+
+        var data = DataBase.instance;
+        data.PLAYER_STATUS.STAT_LEVEL_UP(0);
+        data.PRICE_MONEY.PRICE_UP_SU(0);
+        data.SAVE_DATA();
+
+        game.Kill();
+        game.Reload();
+
+        data = DataBase.instance;
+        Assert.Equal((MostMoney, MostMoney), (data.USER_MONEY, data.PRICE_MONEY.STAT_UPGRADE[0]));
+        Assert.Equal((MostCount, 1_000_000f, 630), (data.USER_ENERGY, data.PLAYER_STATUS.BASE_MAX_HP, data.USER_IMGN));
+        Assert.DoesNotContain(game.Log.Errors, line => line.Contains("is not valid"));
+        Assert.False(File.Exists(Path.Combine(game.DataFolder, "save.damaged-1.db")));
+    }
+}
