@@ -32,6 +32,23 @@ public sealed class SaveTests : IDisposable
         Assert.Empty(second.Prefs.Troubles);
     }
 
+    [Theory]
+    [InlineData("123456789.0", 123456789.0)]
+    [InlineData("16777217.0", 16777217.0)]
+    [InlineData("-2147483649.0", -2147483649.0)]
+    [InlineData("0.1", 0.1)]
+    public void A_stored_real_comes_back_exact_and_the_backup_keeps_it_so(string stored, double expected)
+    {
+        box.Save("money", 0);
+        box.Sql("save.db", $"UPDATE prefs SET value = {stored}");
+
+        using (var platform = box.Open())
+            Assert.Equal(expected, platform.Prefs["money"]);
+
+        Assert.Equal(["real"], box.Sql("save.backup.db", "SELECT typeof(value) FROM prefs"));
+        Assert.Equal([$"{expected:R}"], box.Sql("save.backup.db", "SELECT printf('%!.17g', value) FROM prefs").Select(text => $"{double.Parse(text):R}"));
+    }
+
     [Fact]
     public void A_flush_writes_only_what_changed()
     {
