@@ -29,7 +29,7 @@ public sealed class CopyKillTests(ITestOutputHelper output)
     public void A_process_killed_around_the_copy_of_a_refused_value_leaves_it_in_the_save_or_in_one_whole_copy()
     {
         using var box = new Sandbox();
-        int[] outcomes = new int[3];
+        int[] outcomes = new int[4];
         Prepare(box);
         TimeSpan window = Victim(box, lateBy: null);
         for (int kill = 0; kill < Kills; kill++)
@@ -56,10 +56,11 @@ public sealed class CopyKillTests(ITestOutputHelper output)
             if (copies.Length > 0)
                 Assert.Contains(SaveTrouble.KeptRefused, survivor.Prefs.Troubles);
 
-            outcomes[copies.Length == 0 ? 0 : isInSave ? 1 : 2]++;
+            bool isCopying = Directory.GetFiles(box.Folder, "save.damaged-*.db.new").Length > 0;
+            outcomes[copies.Length > 0 ? isInSave ? 2 : 3 : isCopying ? 1 : 0]++;
         }
 
-        output.WriteLine($"Killed before the copy {outcomes[0]}, after the copy {outcomes[1]}, after the removal {outcomes[2]}; window {window.TotalMilliseconds:F1} ms.");
+        output.WriteLine($"Killed before the copy {outcomes[0]}, during it {outcomes[1]}, after it {outcomes[2]}, after the removal {outcomes[3]}; {window.TotalMilliseconds:F1} ms from the copy to the flush's end.");
 
         // Whatever a kill left, one launch that runs its course ends it.
         using (var last = box.Open())
