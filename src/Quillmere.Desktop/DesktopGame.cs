@@ -22,6 +22,7 @@ static class DesktopGame
             Clock = TimeProvider.System,
             Log = log,
             Desktop = new SystemDesktop(),
+            ProgressKey = DataBase.ProgressKey,
         });
         using var window = new Window(assets);
         using var sounds = new SoundLibrary(assets.SoundFolder);

@@ -14,7 +14,7 @@ public sealed class LocalPlatform : IServices, IDisposable
     {
         Settings = options.Settings;
         Inbox = new Inbox(options.SimulatedTime);
-        save = new SaveStore(options.DataFolder, Inbox, options.Log);
+        save = new SaveStore(options.DataFolder, options.ProgressKey, Inbox, options.Log);
 
         var pages = new BundledPages(Path.Combine(options.ContentFolder, "pages"), options.Clock);
         web = new WebClient(pages, TimeSpan.FromSeconds(Settings.TimeoutSeconds), Inbox);

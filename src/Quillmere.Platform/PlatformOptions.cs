@@ -26,6 +26,12 @@ public sealed record PlatformOptions
     /// <summary>Where links and notifications go.</summary>
     public required IDesktop Desktop { get; init; }
 
+    /// <summary>
+    /// A key that every save with progress in it holds. A save without it, beside a backup with it, was reset by hand or by a
+    /// fault, and is restored from the backup as a missing one would be. Without a key no save is taken for empty.
+    /// </summary>
+    public string? ProgressKey { get; init; }
+
     /// <summary>Whether the host runs faster than real time; see <see cref="Inbox"/>.</summary>
     public bool SimulatedTime { get; init; }
 }

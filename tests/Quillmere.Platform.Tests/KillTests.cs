@@ -11,6 +11,12 @@ public static class KillTests
     /// <summary>The victim: it gives every key the next number, flushes, reports that number, and goes round again.</summary>
     static void Main(string[] args)
     {
+        if (args is [_, "refuse"])
+        {
+            CopyKillTests.Refuse(args[0]);
+            return;
+        }
+
         using var platform = new Sandbox(args[0]).Open();
         for (int round = (int)(platform.Prefs["key0"] ?? 0) + 1; ; round++)
         {

@@ -13,6 +13,9 @@ sealed class Sandbox(string? folder = null) : TimeProvider, ILog, IDisposable
 
     public List<string> Errors { get; } = [];
 
+    /// <summary>The key that a save with progress in it holds, as the game names it to the platform.</summary>
+    public string? ProgressKey { get; set; }
+
     public string this[string name] => Path.Combine(Folder, name);
 
     public LocalPlatform Open(Settings? settings = null) => new(new PlatformOptions
@@ -23,6 +26,7 @@ sealed class Sandbox(string? folder = null) : TimeProvider, ILog, IDisposable
         Clock = this,
         Log = this,
         Desktop = Desktop,
+        ProgressKey = ProgressKey,
         SimulatedTime = true,
     });
 
@@ -67,6 +71,23 @@ static class Frames
     {
         platform.Tick();
         platform.Inbox.Deliver(Time.Step, callback => callback());
+    }
+
+    /// <summary>What the game does with a value that it will not use.</summary>
+    public static void Refuse(this LocalPlatform platform, string key)
+    {
+        platform.Prefs.KeepAside(key);
+        platform.Prefs[key] = null;
+    }
+
+    /// <summary>Shows the player every notice that came in, and closes each as the alert would.</summary>
+    public static List<SaveTrouble> Read(this LocalPlatform platform)
+    {
+        platform.Frame();
+        List<SaveTrouble> read = [.. platform.Prefs.Troubles];
+        platform.Prefs.Troubles.Clear();
+        read.ForEach(platform.Prefs.Told);
+        return read;
     }
 
     /// <summary>The result of a request, which must come in the next frame, on this thread, and only once.</summary>

@@ -32,6 +32,23 @@ public sealed class SaveTests : IDisposable
         Assert.Empty(second.Prefs.Troubles);
     }
 
+    [Theory]
+    [InlineData("123456789.0", 123456789.0)]
+    [InlineData("16777217.0", 16777217.0)]
+    [InlineData("-2147483649.0", -2147483649.0)]
+    [InlineData("0.1", 0.1)]
+    public void A_stored_real_comes_back_exact_and_the_backup_keeps_it_so(string stored, double expected)
+    {
+        box.Save("money", 0);
+        box.Sql("save.db", $"UPDATE prefs SET value = {stored}");
+
+        using (var platform = box.Open())
+            Assert.Equal(expected, platform.Prefs["money"]);
+
+        Assert.Equal(["real"], box.Sql("save.backup.db", "SELECT typeof(value) FROM prefs"));
+        Assert.Equal([$"{expected:R}"], box.Sql("save.backup.db", "SELECT printf('%!.17g', value) FROM prefs").Select(text => $"{double.Parse(text):R}"));
+    }
+
     [Fact]
     public void A_flush_writes_only_what_changed()
     {
@@ -59,7 +76,7 @@ public sealed class SaveTests : IDisposable
             platform.Frame();
             Assert.Equal(new Dictionary<string, object> { ["good"] = 1, ["huge"] = "99999999999" }, platform.Prefs.Values);
             Assert.Equal(3, box.Errors.Count);
-            Assert.Equal([SaveTrouble.KeptRefused], platform.Prefs.Troubles);
+            Assert.Equal([SaveTrouble.KeptRefused], platform.Read());
         }
 
         Assert.Equal(before, File.ReadAllBytes(box["save.damaged-1.db"]));
@@ -102,7 +119,7 @@ public sealed class SaveTests : IDisposable
         using (var rescued = box.Open())
         {
             Assert.Equal(3, rescued.Prefs["floor"]);
-            Assert.Equal([SaveTrouble.RestoredMissing], rescued.Prefs.Troubles);
+            Assert.Equal([SaveTrouble.RestoredMissing], rescued.Read());
         }
 
         foreach (int _ in Enumerable.Range(0, 2))
@@ -113,6 +130,110 @@ public sealed class SaveTests : IDisposable
         }
 
         Assert.Equal(["3"], box.Sql("save.backup.db", "SELECT value FROM prefs"));
+    }
+
+    [Theory]
+    [InlineData("", true)]
+    [InlineData("('volume', 0.5)", true)]
+    [InlineData("('volume', 0.5)", false)]
+    public void A_save_without_progress_beside_a_backup_with_it_is_a_missing_save(string rows, bool backupHasProgress)
+    {
+        box.ProgressKey = "money";
+        box.Save(backupHasProgress ? "money" : "floor", 300);
+        box.Save("floor", 4);
+        File.Delete(box["save.db"]);
+        box.Sql("save.db", "CREATE TABLE prefs(key TEXT PRIMARY KEY, value)");
+        if (rows.Length > 0)
+            box.Sql("save.db", $"INSERT INTO prefs VALUES {rows}");
+
+        List<string> emptyRows = box.Sql("save.db", "SELECT key FROM prefs");
+        using (var platform = box.Open())
+        {
+            Assert.Equal(backupHasProgress ? 300 : null, platform.Prefs["money"]);
+            Assert.Equal(backupHasProgress ? [SaveTrouble.RestoredMissing] : [], platform.Read());
+        }
+
+        using (var next = box.Open())
+            Assert.Empty(next.Read());
+
+        string[] damaged = Directory.GetFiles(box.Folder, "save.damaged-*");
+        if (backupHasProgress)
+        {
+            Assert.Equal(emptyRows, box.Sql(Path.GetFileName(Assert.Single(damaged)), "SELECT key FROM prefs"));
+            Assert.Equal(["money"], box.Sql("save.backup.db", "SELECT key FROM prefs"));
+            Assert.Equal(["300"], box.Sql("save.db", "SELECT value FROM prefs WHERE key = 'money'"));
+        }
+        else
+        {
+            Assert.Empty(damaged);
+        }
+    }
+
+    // Nobody can write a file where a folder stands, not even root.
+    [Theory]
+    [InlineData("save.backup.db", SaveTrouble.BackupFailed, 4)]
+    [InlineData("save.db", SaveTrouble.SaveBlocked, 3)]
+    public void A_folder_in_the_place_of_a_file_is_told_once_for_what_it_blocks(string blocked, SaveTrouble trouble, int floor)
+    {
+        box.Save("floor", 3);
+        box.Save("floor", 4);
+        File.Delete(box[blocked]);
+        Directory.CreateDirectory(box[blocked]);
+
+        List<SaveTrouble> told = [];
+        using (var platform = box.Open())
+        {
+            Assert.Equal(floor, platform.Prefs["floor"]);
+            foreach (int round in Enumerable.Range(0, 3))
+            {
+                platform.Prefs["round"] = round;
+                platform.Prefs.Flush();
+                told.AddRange(platform.Read());
+            }
+        }
+
+        Assert.Equal([trouble], told);
+        Assert.Empty(Directory.GetFiles(box.Folder, "*.new"));
+        Assert.Equal(trouble == SaveTrouble.BackupFailed ? ["2"] : [], File.Exists(box["save.db"]) ? box.Sql("save.db", "SELECT value FROM prefs WHERE key = 'round'") : []);
+    }
+
+    // A launch may die before its notice shows; the next one tells it, and the one after that only once it has been read.
+    [Theory]
+    [InlineData("scrambled save", SaveTrouble.RestoredBackup)]
+    [InlineData("deleted save", SaveTrouble.RestoredMissing)]
+    [InlineData("scrambled save and backup", SaveTrouble.StartedAfresh)]
+    [InlineData("unreadable value", SaveTrouble.KeptRefused)]
+    public void A_notice_that_the_player_has_not_closed_is_told_again_at_the_next_launch(string damage, SaveTrouble trouble)
+    {
+        box.Save("floor", 3);
+        box.Save("floor", 4);
+        switch (damage)
+        {
+            case "deleted save":
+                File.Delete(box["save.db"]);
+                break;
+            case "unreadable value":
+                box.Sql("save.db", "INSERT INTO prefs VALUES ('blob', x'00')");
+                break;
+            default:
+                File.WriteAllText(box["save.db"], "scrambled");
+                if (damage.EndsWith("backup"))
+                    File.WriteAllText(box["save.backup.db"], "scrambled");
+
+                break;
+        }
+
+        using (var killed = box.Open())
+        {
+            killed.Frame();
+            Assert.Equal([trouble], killed.Prefs.Troubles);
+        }
+
+        using (var next = box.Open())
+            Assert.Equal([trouble], next.Read());
+
+        using (var last = box.Open())
+            Assert.Empty(last.Read());
     }
 
     [Fact]
@@ -152,7 +273,7 @@ public sealed class SaveTests : IDisposable
         using (var rescued = box.Open())
         {
             Assert.Equal(3, rescued.Prefs["floor"]);
-            Assert.Equal([SaveTrouble.RestoredBackup], rescued.Prefs.Troubles);
+            Assert.Equal([SaveTrouble.RestoredBackup], rescued.Read());
         }
 
         Assert.Equal(damaged, File.ReadAllBytes(box["save.damaged-1.db"]));

@@ -130,6 +130,7 @@ public partial class HeadlessGame : IDisposable
             Clock = Clock,
             Log = Log,
             Desktop = Desktop,
+            ProgressKey = DataBase.ProgressKey,
             SimulatedTime = true,
         });
         world = options.Launch(new Host

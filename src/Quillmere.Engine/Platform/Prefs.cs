@@ -48,6 +48,9 @@ public static class Prefs
     /// <inheritdoc cref="PrefStore.Flush"/>
     public static void Save() => Store.Flush();
 
+    /// <inheritdoc cref="PrefStore.Told"/>
+    public static void Told(SaveTrouble trouble) => Store.Told(trouble);
+
     /// <summary>The next thing about the save that the player has not been told yet, if any.</summary>
     public static SaveTrouble? TakeTrouble() => Store.Troubles.TryDequeue(out var trouble) ? trouble : null;
 }

@@ -17,4 +17,13 @@ public enum SaveTrouble
 
     /// <summary>The disk is full or the folder read-only. Every later flush tries again.</summary>
     WriteFailed,
+
+    /// <summary>The save was written, but its backup could not be. Every later flush tries again.</summary>
+    BackupFailed,
+
+    /// <summary>Something that is no file stands where the save lives. The game goes on from the backup, but keeps nothing.</summary>
+    SaveBlocked,
+
+    /// <summary>The save held values that the game refused, but no copy of it could be made; they stay in it until one can.</summary>
+    CopyFailed,
 }

@@ -1,4 +1,6 @@
 using System.Globalization;
+using System.Security.Cryptography;
+using System.Text;
 using Microsoft.Data.Sqlite;
 
 namespace Quillmere.Platform;
@@ -11,8 +13,8 @@ static class SaveFile
 
     /// <summary>Reads a whole file, after checking that it is sound.</summary>
     /// <param name="path">The file.</param>
-    /// <param name="skipped">Told of each key whose value is of no type that the game writes.</param>
-    public static Dictionary<string, object> Read(string path, Action<string> skipped)
+    /// <param name="skipped">Told of each key whose value is of no type that the game writes, and of that value as it is stored.</param>
+    public static Dictionary<string, object> Read(string path, Action<string, object> skipped)
     {
         // Writable, so that the journal of a flush that was killed half way can be rolled back.
         using var file = Storage.Open(path, SqliteOpenMode.ReadWrite);
@@ -25,10 +27,11 @@ static class SaveFile
         while (rows.Read())
         {
             string key = rows.GetString(0);
-            if (Decode(rows.GetValue(1)) is { } value)
+            object stored = rows.GetValue(1);
+            if (Decode(stored) is { } value)
                 values[key] = value;
             else
-                skipped(key);
+                skipped(key, stored);
         }
 
         return values;
@@ -43,21 +46,61 @@ static class SaveFile
         transaction.Commit();
     }
 
-    /// <summary>Writes a complete file next to <paramref name="path"/> and returns its name, for the caller to move into place.</summary>
-    public static string Draft(string path, Dictionary<string, object> values)
+    /// <summary>
+    /// Writes a complete file next to <paramref name="path"/> and returns its name, for the caller to move into place. A value may
+    /// also be one that <see cref="Read"/> skipped, which goes back as it was. Nothing is left behind if it fails.
+    /// </summary>
+    public static string Draft(string path, IEnumerable<KeyValuePair<string, object>> values)
     {
         string draft = path + ".new";
         File.Delete(draft);
-        using var file = Storage.Open(draft, SqliteOpenMode.ReadWriteCreate);
-        file.Execute("PRAGMA journal_mode = MEMORY");
-        using var transaction = file.BeginTransaction();
-        file.Execute("CREATE TABLE prefs(key TEXT PRIMARY KEY, value)");
-        Apply(file, values!);
-        transaction.Commit();
-        return draft;
+        try
+        {
+            using var file = Storage.Open(draft, SqliteOpenMode.ReadWriteCreate);
+            file.Execute("PRAGMA journal_mode = MEMORY");
+            using var transaction = file.BeginTransaction();
+            file.Execute("CREATE TABLE prefs(key TEXT PRIMARY KEY, value)");
+            Apply(file, values!);
+            transaction.Commit();
+            return draft;
+        }
+        catch
+        {
+            Durable.TryDelete(draft);
+            throw;
+        }
     }
 
-    static void Apply(SqliteConnection file, Dictionary<string, object?> changes)
+    /// <summary>A digest of every row, type included, that two files share only if they hold the same.</summary>
+    public static byte[] Digest(string path)
+    {
+        using var file = Storage.Open(path, SqliteOpenMode.ReadOnly);
+        using var query = file.Command("SELECT key, value FROM prefs ORDER BY key");
+        using var rows = query.ExecuteReader();
+        using var digest = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
+        while (rows.Read())
+        {
+            for (int column = 0; column < 2; column++)
+            {
+                object stored = rows.GetValue(column);
+                byte[] bytes = stored switch
+                {
+                    byte[] blob => blob,
+                    string text => Encoding.UTF8.GetBytes(text),
+                    long number => BitConverter.GetBytes(number),
+                    double number => BitConverter.GetBytes(number),
+                    _ => [],
+                };
+
+                // The type and the length keep "1" from matching 1, and one value from running into the next.
+                digest.AppendData([(byte)Type.GetTypeCode(stored.GetType()), .. BitConverter.GetBytes(bytes.Length), .. bytes]);
+            }
+        }
+
+        return digest.GetHashAndReset();
+    }
+
+    static void Apply(SqliteConnection file, IEnumerable<KeyValuePair<string, object?>> changes)
     {
         using var put = file.Command("INSERT OR REPLACE INTO prefs VALUES ($1, $2)", "", "");
         foreach (var (key, value) in changes)

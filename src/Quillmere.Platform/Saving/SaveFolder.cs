@@ -7,16 +7,28 @@ namespace Quillmere.Platform;
 /// The save, its backup and the lock, on disk. After <see cref="Load"/> it belongs to one background worker.
 /// <c>save.db</c> only ever changes by a transaction or by a rename, so a kill at any moment leaves a complete save.
 /// </summary>
-sealed class SaveFolder(string folder) : IDisposable
+/// <param name="folder">The data folder.</param>
+/// <param name="progressKey">A key that every save with progress in it holds, if the game has one.</param>
+sealed class SaveFolder(string folder, string? progressKey) : IDisposable
 {
     readonly FolderLock folderLock = new(folder);
+    readonly Notices notices = new(folder);
     readonly string savePath = Path.Combine(folder, "save.db");
     readonly string backupPath = Path.Combine(folder, "save.backup.db");
     readonly Dictionary<string, object?> unwritten = [];
+
+    // The keys whose values were refused or unreadable. Until a copy of the file that holds them is safe, their changes wait here,
+    // and the file and every draft of it keep them as they were.
+    readonly HashSet<string> held = [];
+    readonly Dictionary<string, object?> heldBack = [];
+    readonly Dictionary<string, object> unreadable = [];
     string? readFrom;
+    SaveTrouble? unplaced;
     bool isDamaged;
     bool isBackupDamaged;
     bool needsBackup;
+    bool isKeptAside;
+    bool isCopyTried;
 
     /// <summary>The save as of the last flush, whether or not that reached the disk.</summary>
     public Dictionary<string, object> Values { get; private set; } = [];
@@ -26,69 +38,47 @@ sealed class SaveFolder(string folder) : IDisposable
 
     public bool HasSkipped => Skipped.Count > 0;
 
-    /// <summary>Takes the folder and reads the save, or else its backup. It writes nothing.</summary>
-    public SaveTrouble? Load(ILog log)
+    /// <summary>Takes the folder and reads the save, or else its backup. It writes nothing, and returns what the player must hear.</summary>
+    public List<SaveTrouble> Load(ILog log)
     {
         TakeFolder(log);
-        if (File.Exists(savePath))
-        {
-            needsBackup = TryRead(savePath, log);
-            if (needsBackup)
-                return null;
-        }
-        else if (!File.Exists(backupPath))
-        {
-            return null;
-        }
+        List<SaveTrouble> troubles = [.. notices.Read(log)];
+        if (Find(log) is { } found && !troubles.Contains(found))
+            troubles.Add(found);
 
-        // The save is unreadable or gone. Either way the next write makes it anew, from the backup if that can be read.
-        isDamaged = true;
-        if (File.Exists(backupPath) && TryRead(backupPath, log))
-            return File.Exists(savePath) ? SaveTrouble.RestoredBackup : SaveTrouble.RestoredMissing;
-
-        // Nothing else would stop the next launch's backup from replacing it, and it may be the only copy there was.
-        isBackupDamaged = true;
-        return SaveTrouble.StartedAfresh;
+        return troubles;
     }
 
-    /// <summary>Copies the file that the save was read from under the next free damaged name, and returns what went wrong, if anything.</summary>
-    public string? KeepAside()
+    /// <summary>Takes a refused key out of every later write until a copy of the file holds it, and makes that copy if none was tried yet.</summary>
+    public Outcome Hold(string key)
     {
-        try
-        {
-            if (readFrom is null || !File.Exists(readFrom))
-                return "the file that the save came from is gone";
-
-            string aside = NextAside();
-            File.Copy(readFrom, aside + ".new", overwrite: true);
-            File.Move(aside + ".new", aside);
-            return null;
-        }
-        catch (Exception fault) when (Storage.IsFailure(fault))
-        {
-            return fault.Message;
-        }
+        held.Add(key);
+        return isKeptAside || isCopyTried ? default : KeepAside();
     }
 
-    /// <summary>Stores changes, with whatever earlier calls could not. Returns what went wrong, if anything.</summary>
-    public string? Write(Dictionary<string, object?> changes)
+    /// <summary>Stores changes, with whatever earlier calls could not, after another try at a copy that is still wanted.</summary>
+    public Outcome Write(Dictionary<string, object?> changes)
     {
+        var outcome = held.Count > 0 && !isKeptAside ? KeepAside() : default;
         try
         {
             // The backup is of what was loaded, so it goes first; but the save matters more, and goes on without it.
             string? backupFailure = TryBackUp();
-            return Store(changes) ?? backupFailure;
+            return outcome with { Failure = Store(changes), BackupFailure = backupFailure };
         }
         catch (SqliteException fault) when (fault.SqliteErrorCode is SQLITE_CORRUPT or SQLITE_NOTADB)
         {
             isDamaged = true;
-            return fault.Message;
+            return outcome with { Failure = fault.Message };
         }
         catch (Exception fault) when (Storage.IsFailure(fault))
         {
-            return fault.Message;
+            return outcome with { Failure = fault.Message };
         }
     }
+
+    /// <summary>Lets go of a notice that the player has closed, and returns what went wrong, if anything.</summary>
+    public string? Forget(SaveTrouble trouble) => notices.Remove(trouble);
 
     public void Dispose() => folderLock.Dispose();
 
@@ -105,23 +95,62 @@ sealed class SaveFolder(string folder) : IDisposable
         }
     }
 
-    bool TryRead(string path, ILog log)
+    SaveTrouble? Find(ILog log)
+    {
+        // Nothing can be written where a folder stands, but the backup still lets the player play, and every write tries again.
+        if (Path.Exists(savePath) && !File.Exists(savePath))
+        {
+            isDamaged = true;
+            if (File.Exists(backupPath) && TryRead(backupPath, log) is { } spare)
+                Use(spare, backupPath);
+
+            return SaveTrouble.SaveBlocked;
+        }
+
+        if (File.Exists(savePath) && TryRead(savePath, log) is { } save)
+        {
+            // A save without the progress that its backup holds was reset by hand or by a fault: it is as good as missing.
+            if (progressKey is null || save.Values.ContainsKey(progressKey) || !File.Exists(backupPath)
+                || TryRead(backupPath, log) is not { } backup || !backup.Values.ContainsKey(progressKey))
+            {
+                Use(save, savePath);
+                needsBackup = true;
+                return null;
+            }
+
+            Use(backup, backupPath);
+            isDamaged = true;
+            return unplaced = SaveTrouble.RestoredMissing;
+        }
+
+        if (!File.Exists(savePath) && !File.Exists(backupPath))
+            return null;
+
+        // The save is unreadable or gone. Either way the next write makes it anew, from the backup if that can be read.
+        isDamaged = true;
+        if (File.Exists(backupPath) && TryRead(backupPath, log) is { } restored)
+        {
+            Use(restored, backupPath);
+            return unplaced = File.Exists(savePath) ? SaveTrouble.RestoredBackup : SaveTrouble.RestoredMissing;
+        }
+
+        // Nothing else would stop the next launch's backup from replacing it, and it may be the only copy there was.
+        isBackupDamaged = true;
+        return unplaced = SaveTrouble.StartedAfresh;
+    }
+
+    Reading? TryRead(string path, ILog log)
     {
         try
         {
-            List<string> skipped = [];
-            Values = SaveFile.Read(path, key =>
+            Dictionary<string, object> skipped = [];
+            var values = SaveFile.Read(path, (key, stored) =>
             {
                 log.Error($"The saved value of {key} is unusable and was skipped.");
-                skipped.Add(key);
+                skipped[key] = stored;
             });
 
-            // The first write takes them out of the file, after the copy that keeps them; else every launch would keep another.
-            foreach (string key in skipped)
-                unwritten[key] = null;
-
-            (readFrom, Skipped) = (path, skipped);
-            return true;
+            return new Reading(values, skipped);
         }
         catch (SqliteException fault) when (fault.SqliteErrorCode is SQLITE_BUSY or SQLITE_LOCKED)
         {
@@ -130,6 +159,89 @@ sealed class SaveFolder(string folder) : IDisposable
         catch (Exception fault) when (Storage.IsFailure(fault))
         {
             log.Error($"{path} is unreadable: {fault.Message}");
+            return null;
+        }
+    }
+
+    void Use(Reading reading, string path)
+    {
+        (Values, readFrom, Skipped) = (reading.Values, path, [.. reading.Skipped.Keys]);
+
+        // A write over a skipped key would lose it for good, and so would a write that leaves it out; it waits for the copy.
+        foreach (var (key, stored) in reading.Skipped)
+        {
+            held.Add(key);
+            unreadable[key] = stored;
+            heldBack[key] = null;
+        }
+    }
+
+    /// <summary>Copies the file that the save was read from under the next free damaged name, unless a copy already holds the same.</summary>
+    Outcome KeepAside()
+    {
+        isCopyTried = true;
+        bool isNoticed = false;
+        try
+        {
+            if (readFrom is null || !File.Exists(readFrom))
+                return new Outcome(CopyFailure: "the file that the save came from is gone");
+
+            // A launch that died before it could take the refused values out leaves them to the next, which refuses them again.
+            if (IsKept(readFrom))
+            {
+                isKeptAside = true;
+                return default;
+            }
+
+            // What a launch killed half way through a copy left. The removal waits for the copy's rename, so it holds nothing alone.
+            foreach (string unfinished in Directory.EnumerateFiles(folder, "save.damaged-*.db.new"))
+                File.Delete(unfinished);
+
+            string source = readFrom;
+            Durable.Create(NextAside(), copy =>
+            {
+                using var original = new FileStream(source, FileMode.Open, FileAccess.Read, FileShare.Read);
+                original.CopyTo(copy);
+            }, () => isNoticed = notices.Add(SaveTrouble.KeptRefused));
+
+            isKeptAside = true;
+            return new Outcome(Copied: true);
+        }
+        catch (Exception fault) when (Storage.IsFailure(fault))
+        {
+            if (isNoticed)
+                notices.Remove(SaveTrouble.KeptRefused);
+
+            return new Outcome(CopyFailure: fault.Message);
+        }
+    }
+
+    bool IsKept(string path)
+    {
+        try
+        {
+            string[] kept = Directory.GetFiles(folder, "save.damaged-*.db");
+            if (kept.Length == 0)
+                return false;
+
+            byte[] digest = SaveFile.Digest(path);
+            return kept.Any(copy => IsSame(copy, digest));
+        }
+        catch (Exception fault) when (Storage.IsFailure(fault))
+        {
+            return false;
+        }
+    }
+
+    // A file kept aside because it was unreadable is unreadable still.
+    static bool IsSame(string path, byte[] digest)
+    {
+        try
+        {
+            return SaveFile.Digest(path).SequenceEqual(digest);
+        }
+        catch (Exception fault) when (Storage.IsFailure(fault))
+        {
             return false;
         }
     }
@@ -140,7 +252,7 @@ sealed class SaveFolder(string folder) : IDisposable
         {
             if (needsBackup && folderLock.Take())
             {
-                File.Move(SaveFile.Draft(backupPath, Values), backupPath, overwrite: true);
+                Place(SaveFile.Draft(backupPath, Drafted()), backupPath);
                 needsBackup = false;
             }
 
@@ -154,14 +266,17 @@ sealed class SaveFolder(string folder) : IDisposable
 
     string? Store(Dictionary<string, object?> changes)
     {
-        foreach (var (key, value) in changes)
+        if (isKeptAside)
         {
-            unwritten[key] = value;
-            if (value is null)
-                Values.Remove(key);
-            else
-                Values[key] = value;
+            foreach (var (key, value) in heldBack)
+                Stage(key, value);
+
+            heldBack.Clear();
+            unreadable.Clear();
         }
+
+        foreach (var (key, value) in changes)
+            Stage(key, value);
 
         if (unwritten.Count == 0 && !isDamaged)
             return null;
@@ -179,27 +294,84 @@ sealed class SaveFolder(string folder) : IDisposable
         return null;
     }
 
+    void Stage(string key, object? value)
+    {
+        if (!isKeptAside && held.Contains(key))
+        {
+            heldBack[key] = value;
+            return;
+        }
+
+        unwritten[key] = value;
+        if (value is null)
+            Values.Remove(key);
+        else
+            Values[key] = value;
+    }
+
     void Rebuild()
     {
+        // The notice of a restore goes to disk before the restore, so that a launch killed after it still has it told.
+        if (unplaced is { } trouble)
+            notices.Add(trouble);
+
         if (isBackupDamaged && File.Exists(backupPath))
             File.Move(backupPath, NextAside());
 
         isBackupDamaged = false;
-        string draft = SaveFile.Draft(savePath, Values);
-        string aside = NextAside();
+        string draft = SaveFile.Draft(savePath, Drafted());
+        try
+        {
+            string aside = NextAside();
 
-        // A journal left in place would be played back into the new file.
-        if (File.Exists(savePath + "-journal"))
-            File.Move(savePath + "-journal", aside + "-journal", overwrite: true);
+            // A journal left in place would be played back into the new file.
+            if (File.Exists(savePath + "-journal"))
+                File.Move(savePath + "-journal", aside + "-journal", overwrite: true);
 
-        if (File.Exists(savePath))
-            File.Replace(draft, savePath, aside);
-        else
-            File.Move(draft, savePath);
+            if (File.Exists(savePath))
+                File.Replace(draft, savePath, aside);
+            else
+                File.Move(draft, savePath);
+        }
+        catch
+        {
+            Durable.TryDelete(draft);
+            throw;
+        }
+
+        Durable.SyncFolder(savePath);
+        unplaced = null;
     }
 
-    /// <summary>A name for a file set aside that no earlier launch has used.</summary>
+    static void Place(string draft, string path)
+    {
+        try
+        {
+            File.Move(draft, path, overwrite: true);
+        }
+        catch
+        {
+            Durable.TryDelete(draft);
+            throw;
+        }
+
+        Durable.SyncFolder(path);
+    }
+
+    /// <summary>What a complete file holds: the values, and what the held keys hold as they were read.</summary>
+    IEnumerable<KeyValuePair<string, object>> Drafted() => unreadable.Count == 0 ? Values : Values.Concat(unreadable);
+
+    /// <summary>A name for a file set aside that no earlier launch has used, and that nothing else on disk takes, a folder included.</summary>
     string NextAside() => Enumerable.Range(1, int.MaxValue)
         .Select(number => Path.Combine(folder, $"save.damaged-{number}.db"))
-        .First(path => !File.Exists(path) && !File.Exists(path + "-journal"));
+        .First(path => !Path.Exists(path) && !Path.Exists(path + "-journal") && !Path.Exists(path + ".new"));
+
+    sealed record Reading(Dictionary<string, object> Values, Dictionary<string, object> Skipped);
 }
+
+/// <summary>What one job on the folder came to, for the main thread to tell.</summary>
+/// <param name="Failure">Why the save was not written, if it was not.</param>
+/// <param name="BackupFailure">Why the backup was not written, if it was due and was not.</param>
+/// <param name="CopyFailure">Why the copy that refused values wait for could not be made, if it could not.</param>
+/// <param name="Copied">Whether a new copy was made.</param>
+readonly record struct Outcome(string? Failure = null, string? BackupFailure = null, string? CopyFailure = null, bool Copied = false);

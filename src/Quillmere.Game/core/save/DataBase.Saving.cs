@@ -5,6 +5,9 @@ public sealed partial class DataBase : IBackgroundAware, IQuitAware
 {
     const float LoadPollSeconds = 0.1f;
 
+    /// <summary>A key that every <see cref="SAVE_DATA"/> writes, so that a save without it holds no progress.</summary>
+    public const string ProgressKey = "USER_MONEY";
+
     /// <summary>Writes the whole state and flushes it. Before the load there is nothing to write but defaults, so it does nothing.</summary>
     public void SAVE_DATA()
     {
@@ -83,6 +86,10 @@ public sealed partial class DataBase : IBackgroundAware, IQuitAware
 
         // The first pass costs ten times a later one. On the title nobody feels it; as an autosave it could fall into a fight.
         write_keys();
+
+        // What the load refused stays in the file until this flush, which comes right after the copy that keeps it; a launch
+        // that died before its first autosave would leave it to the next, which would refuse it again.
+        Prefs.Save();
 
         DATA_LOADING_COMPT = true;
         Run(AUTO_SAVE());

@@ -1,0 +1,85 @@
+using System.Text;
+
+namespace Quillmere.Platform;
+
+/// <summary>
+/// What the player has yet to hear about the folder, one <see cref="SaveTrouble"/> a line in <c>save.notices</c>. A notice goes in
+/// before the files that it tells of are put in place and out once the player has closed it, so that a launch that dies before
+/// the player has read it leaves it to the next one. It holds none of the player's values.
+/// </summary>
+sealed class Notices(string folder)
+{
+    readonly string path = Path.Combine(folder, "save.notices");
+    readonly List<SaveTrouble> pending = [];
+
+    /// <summary>Reads what earlier launches left untold. A file that cannot be read tells nothing.</summary>
+    public IReadOnlyList<SaveTrouble> Read(ILog log)
+    {
+        try
+        {
+            if (File.Exists(path))
+            {
+                foreach (string line in File.ReadAllLines(path))
+                {
+                    if (Enum.TryParse(line.Trim(), out SaveTrouble trouble) && Enum.IsDefined(trouble) && !pending.Contains(trouble))
+                        pending.Add(trouble);
+                }
+            }
+        }
+        catch (Exception fault) when (Storage.IsFailure(fault))
+        {
+            log.Error($"{path} is unreadable: {fault.Message}");
+        }
+
+        return pending;
+    }
+
+    /// <summary>Keeps a notice on disk, and returns false if it was there already. Throws if it cannot, so that what it tells of is not done untold.</summary>
+    public bool Add(SaveTrouble trouble)
+    {
+        if (pending.Contains(trouble))
+            return false;
+
+        pending.Add(trouble);
+        try
+        {
+            Store();
+        }
+        catch
+        {
+            pending.Remove(trouble);
+            throw;
+        }
+
+        return true;
+    }
+
+    /// <summary>Lets go of a notice that the player has read. Returns what went wrong, if anything; it shows again next time.</summary>
+    public string? Remove(SaveTrouble trouble)
+    {
+        try
+        {
+            if (pending.Remove(trouble))
+                Store();
+
+            return null;
+        }
+        catch (Exception fault) when (Storage.IsFailure(fault))
+        {
+            return fault.Message;
+        }
+    }
+
+    void Store()
+    {
+        if (pending.Count == 0)
+        {
+            File.Delete(path);
+            Durable.SyncFolder(path);
+            return;
+        }
+
+        byte[] lines = Encoding.UTF8.GetBytes(string.Concat(pending.Select(trouble => $"{trouble}\n")));
+        Durable.Replace(path, file => file.Write(lines));
+    }
+}
