@@ -169,6 +169,27 @@ public sealed class SaveTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData("x'00'")]
+    [InlineData("NULL")]
+    public void A_save_whose_progress_is_unreadable_keeps_the_rest_of_it_and_refuses_only_that(string stored)
+    {
+        box.ProgressKey = "money";
+        box.Save("money", 300);
+        box.Save("floor", 4);
+        box.Sql("save.db", $"UPDATE prefs SET value = {stored} WHERE key = 'money'");
+        List<string> damaged = box.Sql("save.db", "SELECT hex(value) FROM prefs ORDER BY key");
+
+        using (var platform = box.Open())
+        {
+            Assert.Equal((4, null), (platform.Prefs["floor"], platform.Prefs["money"]));
+            Assert.Equal([SaveTrouble.KeptRefused], platform.Read());
+        }
+
+        Assert.Equal(damaged, box.Sql("save.damaged-1.db", "SELECT hex(value) FROM prefs ORDER BY key"));
+        Assert.Equal(["floor"], box.Sql("save.db", "SELECT key FROM prefs"));
+    }
+
     // Nobody can write a file where a folder stands, not even root.
     [Theory]
     [InlineData("save.backup.db", SaveTrouble.BackupFailed, 4)]

@@ -109,8 +109,9 @@ sealed class SaveFolder(string folder, string? progressKey) : IDisposable
 
         if (File.Exists(savePath) && TryRead(savePath, log) is { } save)
         {
-            // A save without the progress that its backup holds was reset by hand or by a fault: it is as good as missing.
-            if (progressKey is null || save.Values.ContainsKey(progressKey) || !File.Exists(backupPath)
+            // A save without the progress that its backup holds was reset by hand or by a fault: it is as good as missing. One whose
+            // progress is there but unreadable keeps the rest of its progress, and refuses only that value.
+            if (progressKey is null || save.Values.ContainsKey(progressKey) || save.Skipped.ContainsKey(progressKey) || !File.Exists(backupPath)
                 || TryRead(backupPath, log) is not { } backup || !backup.Values.ContainsKey(progressKey))
             {
                 Use(save, savePath);
