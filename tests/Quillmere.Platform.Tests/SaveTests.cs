@@ -218,6 +218,34 @@ public sealed class SaveTests : IDisposable
         Assert.Equal(trouble == SaveTrouble.BackupFailed ? ["2"] : [], File.Exists(box["save.db"]) ? box.Sql("save.db", "SELECT value FROM prefs WHERE key = 'round'") : []);
     }
 
+    // The notices only help a launch that dies before the player has read them; without them the save must still be written.
+    [Theory]
+    [InlineData("deleted save", SaveTrouble.RestoredMissing, "3")]
+    [InlineData("refused value", SaveTrouble.KeptRefused, null)]
+    public void A_folder_in_the_place_of_the_notices_holds_back_neither_a_restore_nor_a_copy(string damage, SaveTrouble trouble, string? floor)
+    {
+        box.Save("floor", 3);
+        box.Save("floor", 4);
+        Directory.CreateDirectory(box["save.notices"]);
+        if (damage == "deleted save")
+            File.Delete(box["save.db"]);
+
+        using (var platform = box.Open())
+        {
+            if (damage == "refused value")
+                platform.Refuse("floor");
+
+            platform.Prefs["round"] = 1;
+            platform.Prefs.Flush();
+            Assert.Equal([trouble], platform.Read());
+        }
+
+        Assert.Equal(floor is null ? ["round"] : ["floor", "round"], box.Sql("save.db", "SELECT key FROM prefs ORDER BY key"));
+        Assert.Equal(floor is null ? ["4"] : [], File.Exists(box["save.damaged-1.db"]) ? box.Sql("save.damaged-1.db", "SELECT value FROM prefs") : []);
+        Assert.Equal(floor is null ? [] : [floor], box.Sql("save.db", "SELECT value FROM prefs WHERE key = 'floor'"));
+        Assert.Contains(box.Errors, line => line.Contains("save.notices"));
+    }
+
     // A launch may die before its notice shows; the next one tells it, and the one after that only once it has been read.
     [Theory]
     [InlineData("scrambled save", SaveTrouble.RestoredBackup)]

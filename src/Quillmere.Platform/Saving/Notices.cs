@@ -7,13 +7,13 @@ namespace Quillmere.Platform;
 /// before the files that it tells of are put in place and out once the player has closed it, so that a launch that dies before
 /// the player has read it leaves it to the next one. It holds none of the player's values.
 /// </summary>
-sealed class Notices(string folder)
+sealed class Notices(string folder, ILog log)
 {
     readonly string path = Path.Combine(folder, "save.notices");
     readonly List<SaveTrouble> pending = [];
 
     /// <summary>Reads what earlier launches left untold. A file that cannot be read tells nothing.</summary>
-    public IReadOnlyList<SaveTrouble> Read(ILog log)
+    public IReadOnlyList<SaveTrouble> Read()
     {
         try
         {
@@ -34,7 +34,10 @@ sealed class Notices(string folder)
         return pending;
     }
 
-    /// <summary>Keeps a notice on disk, and returns false if it was there already. Throws if it cannot, so that what it tells of is not done untold.</summary>
+    /// <summary>
+    /// Keeps a notice on disk, and returns whether this call put it there. One that cannot be kept is only logged: this launch
+    /// tells it all the same, and holding back the restore or the copy that it tells of would lose far more than the word.
+    /// </summary>
     public bool Add(SaveTrouble trouble)
     {
         if (pending.Contains(trouble))
@@ -44,14 +47,14 @@ sealed class Notices(string folder)
         try
         {
             Store();
+            return true;
         }
-        catch
+        catch (Exception fault) when (Storage.IsFailure(fault))
         {
             pending.Remove(trouble);
-            throw;
+            log.Error($"{path} cannot be written, so a launch that dies before the player has read of {trouble} says nothing of it: {fault.Message}");
+            return false;
         }
-
-        return true;
     }
 
     /// <summary>Lets go of a notice that the player has read. Returns what went wrong, if anything; it shows again next time.</summary>

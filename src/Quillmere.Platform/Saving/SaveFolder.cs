@@ -9,10 +9,11 @@ namespace Quillmere.Platform;
 /// </summary>
 /// <param name="folder">The data folder.</param>
 /// <param name="progressKey">A key that every save with progress in it holds, if the game has one.</param>
-sealed class SaveFolder(string folder, string? progressKey) : IDisposable
+/// <param name="log">The host's log.</param>
+sealed class SaveFolder(string folder, string? progressKey, ILog log) : IDisposable
 {
     readonly FolderLock folderLock = new(folder);
-    readonly Notices notices = new(folder);
+    readonly Notices notices = new(folder, log);
     readonly string savePath = Path.Combine(folder, "save.db");
     readonly string backupPath = Path.Combine(folder, "save.backup.db");
     readonly Dictionary<string, object?> unwritten = [];
@@ -42,7 +43,7 @@ sealed class SaveFolder(string folder, string? progressKey) : IDisposable
     public List<SaveTrouble> Load(ILog log)
     {
         TakeFolder(log);
-        List<SaveTrouble> troubles = [.. notices.Read(log)];
+        List<SaveTrouble> troubles = [.. notices.Read()];
         if (Find(log) is { } found && !troubles.Contains(found))
             troubles.Add(found);
 

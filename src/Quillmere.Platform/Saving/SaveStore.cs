@@ -21,7 +21,7 @@ public sealed class SaveStore : IDisposable
     {
         this.inbox = inbox;
         this.log = log;
-        files = new SaveFolder(Path.GetFullPath(folder), progressKey);
+        files = new SaveFolder(Path.GetFullPath(folder), progressKey, log);
         try
         {
             var troubles = files.Load(log);
