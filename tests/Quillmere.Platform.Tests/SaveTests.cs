@@ -218,6 +218,23 @@ public sealed class SaveTests : IDisposable
         Assert.Equal(trouble == SaveTrouble.BackupFailed ? ["2"] : [], File.Exists(box["save.db"]) ? box.Sql("save.db", "SELECT value FROM prefs WHERE key = 'round'") : []);
     }
 
+    // "Saved, but not the backup" is true only of a write that reached the save: in a read-only folder the save's failure tells.
+    [Fact]
+    public void A_backup_that_fails_is_told_with_the_first_write_that_reaches_the_save()
+    {
+        box.Save("floor", 3);
+        Directory.CreateDirectory(box["save.backup.db.new"]);
+
+        using var platform = box.Open();
+        platform.Frame();
+        Assert.Empty(platform.Read());
+
+        platform.Prefs["floor"] = 4;
+        platform.Prefs.Flush();
+        Assert.Equal([SaveTrouble.BackupFailed], platform.Read());
+        Assert.Equal(["4"], box.Sql("save.db", "SELECT value FROM prefs"));
+    }
+
     // The notices only help a launch that dies before the player has read them; without them the save must still be written.
     [Theory]
     [InlineData("deleted save", SaveTrouble.RestoredMissing, "3")]

@@ -65,7 +65,8 @@ sealed class SaveFolder(string folder, string? progressKey, ILog log) : IDisposa
         {
             // The backup is of what was loaded, so it goes first; but the save matters more, and goes on without it.
             string? backupFailure = TryBackUp();
-            return outcome with { Failure = Store(changes), BackupFailure = backupFailure };
+            string? failure = Store(changes, out bool isWritten);
+            return outcome with { Failure = failure, BackupFailure = backupFailure, Written = isWritten };
         }
         catch (SqliteException fault) when (fault.SqliteErrorCode is SQLITE_CORRUPT or SQLITE_NOTADB)
         {
@@ -266,8 +267,9 @@ sealed class SaveFolder(string folder, string? progressKey, ILog log) : IDisposa
         }
     }
 
-    string? Store(Dictionary<string, object?> changes)
+    string? Store(Dictionary<string, object?> changes, out bool isWritten)
     {
+        isWritten = false;
         if (isKeptAside)
         {
             foreach (var (key, value) in heldBack)
@@ -293,6 +295,7 @@ sealed class SaveFolder(string folder, string? progressKey, ILog log) : IDisposa
 
         isDamaged = false;
         unwritten.Clear();
+        isWritten = true;
         return null;
     }
 
@@ -376,4 +379,5 @@ sealed class SaveFolder(string folder, string? progressKey, ILog log) : IDisposa
 /// <param name="BackupFailure">Why the backup was not written, if it was due and was not.</param>
 /// <param name="CopyFailure">Why the copy that refused values wait for could not be made, if it could not.</param>
 /// <param name="Copied">Whether a new copy was made.</param>
-readonly record struct Outcome(string? Failure = null, string? BackupFailure = null, string? CopyFailure = null, bool Copied = false);
+/// <param name="Written">Whether the save took a change.</param>
+readonly record struct Outcome(string? Failure = null, string? BackupFailure = null, string? CopyFailure = null, bool Copied = false, bool Written = false);

@@ -99,7 +99,9 @@ public sealed class SaveStore : IDisposable
         if (outcome.BackupFailure is { } backupFailure)
         {
             log.Error($"The backup could not be written: {backupFailure}");
-            if (outcome.Failure is null)
+
+            // Only a write that reached the save makes its notice true; in a folder that takes nothing, the save's own failure tells.
+            if (outcome.Written)
                 Tell(SaveTrouble.BackupFailed);
         }
 
