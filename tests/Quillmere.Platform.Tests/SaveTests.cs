@@ -194,6 +194,7 @@ public sealed class SaveTests : IDisposable
     [Theory]
     [InlineData("save.backup.db", SaveTrouble.BackupFailed, 4)]
     [InlineData("save.db", SaveTrouble.SaveBlocked, 3)]
+    [InlineData("save.db-journal", SaveTrouble.SaveBlocked, 3)]
     public void A_folder_in_the_place_of_a_file_is_told_once_for_what_it_blocks(string blocked, SaveTrouble trouble, int floor)
     {
         box.Save("floor", 3);
@@ -215,7 +216,14 @@ public sealed class SaveTests : IDisposable
 
         Assert.Equal([trouble], told);
         Assert.Empty(Directory.GetFiles(box.Folder, "*.new"));
-        Assert.Equal(trouble == SaveTrouble.BackupFailed ? ["2"] : [], File.Exists(box["save.db"]) ? box.Sql("save.db", "SELECT value FROM prefs WHERE key = 'round'") : []);
+        Assert.Empty(Directory.GetFileSystemEntries(box.Folder, "save.damaged-*"));
+
+        // A save that waited for its journal's place to clear is as it was.
+        if (trouble == SaveTrouble.SaveBlocked)
+            Directory.Delete(box[blocked]);
+
+        List<string> kept = blocked == "save.db" ? [] : ["floor=4", .. trouble == SaveTrouble.BackupFailed ? ["round=2"] : new List<string>()];
+        Assert.Equal(kept, File.Exists(box["save.db"]) ? box.Sql("save.db", "SELECT key || '=' || value FROM prefs ORDER BY key") : []);
     }
 
     // "Saved, but not the backup" is true only of a write that reached the save: in a read-only folder the save's failure tells.

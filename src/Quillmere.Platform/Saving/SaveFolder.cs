@@ -16,6 +16,7 @@ sealed class SaveFolder(string folder, string? progressKey, ILog log) : IDisposa
     readonly Notices notices = new(folder, log);
     readonly string savePath = Path.Combine(folder, "save.db");
     readonly string backupPath = Path.Combine(folder, "save.backup.db");
+    readonly string journalPath = Path.Combine(folder, "save.db-journal");
     readonly Dictionary<string, object?> unwritten = [];
 
     // The keys whose values were refused or unreadable. Until a copy of the file that holds them is safe, their changes wait here,
@@ -100,7 +101,8 @@ sealed class SaveFolder(string folder, string? progressKey, ILog log) : IDisposa
     SaveTrouble? Find(ILog log)
     {
         // Nothing can be written where a folder stands, but the backup still lets the player play, and every write tries again.
-        if (Path.Exists(savePath) && !File.Exists(savePath))
+        // SQLite can neither read nor write a save whose journal is a folder; the save waits untouched until that folder goes.
+        if (IsBlocked(savePath) || IsBlocked(journalPath))
         {
             isDamaged = true;
             if (File.Exists(backupPath) && TryRead(backupPath, log) is { } spare)
@@ -288,6 +290,10 @@ sealed class SaveFolder(string folder, string? progressKey, ILog log) : IDisposa
         if (!folderLock.Take())
             return "another copy of the game has taken the folder";
 
+        // A rebuild would put the backup in the place of a save that is only waiting for its journal's place to clear.
+        if (IsBlocked(journalPath))
+            return $"a folder stands in the place of {journalPath}";
+
         if (isDamaged || !File.Exists(savePath))
             Rebuild();
         else
@@ -330,8 +336,8 @@ sealed class SaveFolder(string folder, string? progressKey, ILog log) : IDisposa
             string aside = NextAside();
 
             // A journal left in place would be played back into the new file.
-            if (File.Exists(savePath + "-journal"))
-                File.Move(savePath + "-journal", aside + "-journal", overwrite: true);
+            if (File.Exists(journalPath))
+                File.Move(journalPath, aside + "-journal", overwrite: true);
 
             if (File.Exists(savePath))
                 File.Replace(draft, savePath, aside);
@@ -362,6 +368,8 @@ sealed class SaveFolder(string folder, string? progressKey, ILog log) : IDisposa
 
         Durable.SyncFolder(path);
     }
+
+    static bool IsBlocked(string path) => Path.Exists(path) && !File.Exists(path);
 
     /// <summary>What a complete file holds: the values, and what the held keys hold as they were read.</summary>
     IEnumerable<KeyValuePair<string, object>> Drafted() => unreadable.Count == 0 ? Values : Values.Concat(unreadable);
