@@ -327,6 +327,39 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
+    public void An_unreadable_backup_beside_a_save_without_progress_is_kept_aside_and_told()
+    {
+        box.ProgressKey = "money";
+        box.Sql("save.db", "CREATE TABLE prefs(key TEXT PRIMARY KEY, value)");
+        File.WriteAllText(box["save.backup.db"], "scrambled");
+
+        using (var killed = box.Open())
+            killed.Frame();
+
+        using (var platform = box.Open())
+            Assert.Equal([SaveTrouble.StartedAfresh], platform.Read());
+
+        using (var next = box.Open())
+            Assert.Empty(next.Read());
+
+        Assert.Equal("scrambled", File.ReadAllText(box["save.damaged-1.db"]));
+        Assert.Single(Directory.GetFiles(box.Folder, "save.damaged-*"));
+    }
+
+    [Fact]
+    public void Only_what_the_game_keeps_there_is_told_from_a_hand_written_notices_file()
+    {
+        box.Save("floor", 3);
+        File.WriteAllText(box["save.notices"], "WriteFailed\nSaveBlocked\n2\n KeptRefused \nnonsense\n");
+
+        using (var platform = box.Open())
+            Assert.Equal([SaveTrouble.KeptRefused], platform.Read());
+
+        using (var next = box.Open())
+            Assert.Empty(next.Read());
+    }
+
+    [Fact]
     public void An_empty_folder_begins_a_new_game_without_a_word()
     {
         using var platform = box.Open();

@@ -12,6 +12,9 @@ sealed class Notices(string folder, ILog log)
     readonly string path = Path.Combine(folder, "save.notices");
     readonly List<SaveTrouble> pending = [];
 
+    /// <summary>The notices that tell of something done to the files, which a later launch could not find out again.</summary>
+    public static readonly SaveTrouble[] Lasting = [SaveTrouble.RestoredBackup, SaveTrouble.RestoredMissing, SaveTrouble.StartedAfresh, SaveTrouble.KeptRefused];
+
     /// <summary>Reads what earlier launches left untold. A file that cannot be read tells nothing.</summary>
     public IReadOnlyList<SaveTrouble> Read()
     {
@@ -21,7 +24,9 @@ sealed class Notices(string folder, ILog log)
             {
                 foreach (string line in File.ReadAllLines(path))
                 {
-                    if (Enum.TryParse(line.Trim(), out SaveTrouble trouble) && Enum.IsDefined(trouble) && !pending.Contains(trouble))
+                    // Only what this file is ever given: a hand-written line must not cry wolf.
+                    var named = Lasting.Where(trouble => trouble.ToString() == line.Trim()).Cast<SaveTrouble?>().FirstOrDefault();
+                    if (named is { } trouble && !pending.Contains(trouble))
                         pending.Add(trouble);
                 }
             }

@@ -115,17 +115,23 @@ sealed class SaveFolder(string folder, string? progressKey, ILog log) : IDisposa
         {
             // A save without the progress that its backup holds was reset by hand or by a fault: it is as good as missing. One whose
             // progress is there but unreadable keeps the rest of its progress, and refuses only that value.
-            if (progressKey is null || save.Values.ContainsKey(progressKey) || save.Skipped.ContainsKey(progressKey) || !File.Exists(backupPath)
-                || TryRead(backupPath, log) is not { } backup || !backup.Values.ContainsKey(progressKey))
+            bool hasProgress = progressKey is null || save.Values.ContainsKey(progressKey) || save.Skipped.ContainsKey(progressKey);
+            var backup = hasProgress || !File.Exists(backupPath) ? null : TryRead(backupPath, log);
+            if (backup is not null && backup.Values.ContainsKey(progressKey!))
             {
-                Use(save, savePath);
-                needsBackup = true;
-                return null;
+                Use(backup, backupPath);
+                isDamaged = true;
+                return unplaced = SaveTrouble.RestoredMissing;
             }
 
-            Use(backup, backupPath);
-            isDamaged = true;
-            return unplaced = SaveTrouble.RestoredMissing;
+            Use(save, savePath);
+            needsBackup = true;
+            if (hasProgress || backup is not null || !File.Exists(backupPath))
+                return null;
+
+            // The progress may live only in the unreadable backup, which the first backup of this save would replace.
+            isBackupDamaged = true;
+            return unplaced = SaveTrouble.StartedAfresh;
         }
 
         if (!File.Exists(savePath) && !File.Exists(backupPath))
@@ -257,6 +263,7 @@ sealed class SaveFolder(string folder, string? progressKey, ILog log) : IDisposa
         {
             if (needsBackup && folderLock.Take())
             {
+                SetDamagedBackupAside();
                 Place(SaveFile.Draft(backupPath, Drafted()), backupPath);
                 needsBackup = false;
             }
@@ -326,10 +333,7 @@ sealed class SaveFolder(string folder, string? progressKey, ILog log) : IDisposa
         if (unplaced is { } trouble)
             notices.Add(trouble);
 
-        if (isBackupDamaged && File.Exists(backupPath))
-            File.Move(backupPath, NextAside());
-
-        isBackupDamaged = false;
+        SetDamagedBackupAside();
         string draft = SaveFile.Draft(savePath, Drafted());
         try
         {
@@ -352,6 +356,22 @@ sealed class SaveFolder(string folder, string? progressKey, ILog log) : IDisposa
 
         Durable.SyncFolder(savePath);
         unplaced = null;
+    }
+
+    // Nothing else would stop the next backup from replacing it, and it may be the only copy there was.
+    void SetDamagedBackupAside()
+    {
+        if (!isBackupDamaged)
+            return;
+
+        // The notice of a new beginning goes to disk first, as that of a restore does.
+        if (unplaced is SaveTrouble.StartedAfresh)
+            notices.Add(SaveTrouble.StartedAfresh);
+
+        if (File.Exists(backupPath))
+            File.Move(backupPath, NextAside());
+
+        (isBackupDamaged, unplaced) = (false, null);
     }
 
     static void Place(string draft, string path)
