@@ -38,14 +38,12 @@ sealed class SaveFolder(string folder, string? progressKey, ILog log) : IDisposa
     /// <summary>The keys of the file that was read whose values are of no type that the game writes.</summary>
     public List<string> Skipped { get; private set; } = [];
 
-    public bool HasSkipped => Skipped.Count > 0;
-
     /// <summary>Takes the folder and reads the save, or else its backup. It writes nothing, and returns what the player must hear.</summary>
-    public List<SaveTrouble> Load(ILog log)
+    public List<SaveTrouble> Load()
     {
-        TakeFolder(log);
+        TakeFolder();
         List<SaveTrouble> troubles = [.. notices.Read()];
-        if (Find(log) is { } found && !troubles.Contains(found))
+        if (Find() is { } found && !troubles.Contains(found))
             troubles.Add(found);
 
         return troubles;
@@ -85,7 +83,7 @@ sealed class SaveFolder(string folder, string? progressKey, ILog log) : IDisposa
 
     public void Dispose() => folderLock.Dispose();
 
-    void TakeFolder(ILog log)
+    void TakeFolder()
     {
         try
         {
@@ -98,25 +96,25 @@ sealed class SaveFolder(string folder, string? progressKey, ILog log) : IDisposa
         }
     }
 
-    SaveTrouble? Find(ILog log)
+    SaveTrouble? Find()
     {
         // Nothing can be written where a folder stands, but the backup still lets the player play, and every write tries again.
         // SQLite can neither read nor write a save whose journal is a folder; the save waits untouched until that folder goes.
         if (IsBlocked(savePath) || IsBlocked(journalPath))
         {
             isDamaged = true;
-            if (File.Exists(backupPath) && TryRead(backupPath, log) is { } spare)
+            if (File.Exists(backupPath) && TryRead(backupPath) is { } spare)
                 Use(spare, backupPath);
 
             return SaveTrouble.SaveBlocked;
         }
 
-        if (File.Exists(savePath) && TryRead(savePath, log) is { } save)
+        if (File.Exists(savePath) && TryRead(savePath) is { } save)
         {
             // A save without the progress that its backup holds was reset by hand or by a fault: it is as good as missing. One whose
             // progress is there but unreadable keeps the rest of its progress, and refuses only that value.
             bool hasProgress = progressKey is null || save.Values.ContainsKey(progressKey) || save.Skipped.ContainsKey(progressKey);
-            var backup = hasProgress || !File.Exists(backupPath) ? null : TryRead(backupPath, log);
+            var backup = hasProgress || !File.Exists(backupPath) ? null : TryRead(backupPath);
             if (backup is not null && backup.Values.ContainsKey(progressKey!))
             {
                 Use(backup, backupPath);
@@ -139,7 +137,7 @@ sealed class SaveFolder(string folder, string? progressKey, ILog log) : IDisposa
 
         // The save is unreadable or gone. Either way the next write makes it anew, from the backup if that can be read.
         isDamaged = true;
-        if (File.Exists(backupPath) && TryRead(backupPath, log) is { } restored)
+        if (File.Exists(backupPath) && TryRead(backupPath) is { } restored)
         {
             Use(restored, backupPath);
             return unplaced = File.Exists(savePath) ? SaveTrouble.RestoredBackup : SaveTrouble.RestoredMissing;
@@ -150,7 +148,7 @@ sealed class SaveFolder(string folder, string? progressKey, ILog log) : IDisposa
         return unplaced = SaveTrouble.StartedAfresh;
     }
 
-    Reading? TryRead(string path, ILog log)
+    Reading? TryRead(string path)
     {
         try
         {

@@ -24,7 +24,7 @@ public sealed class SaveStore : IDisposable
         files = new SaveFolder(Path.GetFullPath(folder), progressKey, log);
         try
         {
-            var troubles = files.Load(log);
+            var troubles = files.Load();
             Prefs = new PrefStore(files.Values, Flush, KeepAside, Forget);
             foreach (var trouble in troubles)
                 Tell(trouble);
@@ -33,8 +33,8 @@ public sealed class SaveStore : IDisposable
             isFailing = troubles.Contains(SaveTrouble.SaveBlocked);
 
             // What was skipped is gone from the values, so the first write over its key would lose it for good.
-            if (files.HasSkipped)
-                Prefs.KeepAside(files.Skipped[0]);
+            foreach (string key in files.Skipped)
+                Prefs.KeepAside(key);
         }
         catch (StartupException)
         {
