@@ -43,7 +43,7 @@ public static class Prefs
     public static void DeleteKey(string key) => Store[key] = null;
 
     /// <inheritdoc cref="PrefStore.KeepAside"/>
-    public static void KeepAside(string key) => Store.KeepAside(key);
+    public static void KeepAside(string key, params IReadOnlyList<string> belongings) => Store.KeepAside(key, belongings);
 
     /// <inheritdoc cref="PrefStore.Flush"/>
     public static void Save() => Store.Flush();

@@ -70,7 +70,7 @@ public sealed class SaveStore : IDisposable
     void Flush(Dictionary<string, object?> changes) => inbox.Expect(worker.Run(() => files.Write(changes)), Report);
 
     // Runs before any flush that comes after it, so the copy still holds what the game refused.
-    void KeepAside(string key) => inbox.Expect(worker.Run(() => files.Hold(key)), Report);
+    void KeepAside(string key, IReadOnlyList<string> belongings) => inbox.Expect(worker.Run(() => files.Hold(key)), Report);
 
     void Forget(SaveTrouble trouble) => inbox.Expect(worker.Run(() => files.Forget(trouble)), failure =>
     {
