@@ -24,24 +24,30 @@ public class ShellTests
         };
     }
 
-    [Fact]
-    public void Each_menu_shows_its_screen_alone_and_the_side_menu_waits_as_it_was_left()
+    [Theory]
+    [InlineData(432)]
+    [InlineData(540)]
+    [InlineData(720)]
+    public void Each_menu_shows_its_screen_alone_and_shuts_the_side_menu_that_was_open_over_the_last(int windowWidth)
     {
         using var game = TestGame.InLobby();
+        game.Resize(windowWidth, 960);
         var lobby = game.Lobby;
         Node[] screens = [lobby.stage_disp, lobby.imagin_disp, lobby.effort_disp, lobby.alba_disp, lobby.store_disp];
-        game.TapAndSettle("@SideMenu");
 
-        foreach (int index in (int[])[1, 2, 4, 3, 0])
+        foreach (int index in (int[])[1, 2, 4, 3, 0, 2])
         {
+            game.TapAndSettle("@SideMenu");
+            Assert.True(game.CanTap("@side-options"));
             string menu = MainMenu.All[index];
             game.OpenMenu(menu);
             Assert.Same(screens[index], Assert.Single(screens, screen => screen.Active));
-            Assert.True(game.CanTap("@side-options"), menu);
+            Assert.False(game.Shows("@side-options"), menu);
         }
 
+        Assert.All(Enumerable.Range(0, 4), stat => Assert.True(game.CanTap($"@stat-{stat}"), $"stat {stat}"));
         game.TapAndSettle("@SideMenu");
-        Assert.False(game.Shows("@side-options"));
+        Assert.True(game.CanTap("@side-options"));
     }
 
     [Theory]

@@ -29,6 +29,25 @@ public class TourTests
     }
 
     [Fact]
+    public void The_tour_leaves_the_side_menu_shut_and_its_button_showing_so()
+    {
+        using var game = TestGame.InTour();
+        game.Resize(720, 960);
+        game.PlayTour();
+        var icon = game.Find("@SideMenu").Find("icon").Get<Image>();
+        Assert.False(game.Shows("@side-options"));
+        Assert.Equal("icons/menu", icon.Picture!.Name);
+
+        game.TapAndSettle("@SideMenu");
+        Assert.True(game.CanTap("@side-options"));
+        Assert.Equal("icons/close", icon.Picture!.Name);
+
+        game.OpenMenu(MainMenu.Effort);
+        Assert.False(game.Shows("@side-options"));
+        Assert.All(Enumerable.Range(0, 4), stat => Assert.True(game.CanTap($"@stat-{stat}"), $"stat {stat}"));
+    }
+
+    [Fact]
     public void Only_what_a_step_asks_for_leads_on()
     {
         using var game = TestGame.InTour();

@@ -22,13 +22,13 @@ static partial class Shots
             game.TapAndSettle("@SideMenu");
             game.Shot("lobby-side-menu");
             game.OpenMenu(MainMenu.Imagin);
+            game.Shot("collection-side-menu-shut");
+            game.TapAndSettle("@SideMenu");
             game.Shot("collection-side-menu");
             game.OpenMenu(MainMenu.Store);
-            game.Shot("store-side-menu");
-            game.TapAndSettle("@SideMenu");
             game.Shot("store-side-menu-shut");
-            game.OpenMenu(MainMenu.Imagin);
-            game.Shot("collection-side-menu-shut");
+            game.TapAndSettle("@SideMenu");
+            game.Shot("store-side-menu");
             game.OpenMenu(MainMenu.Sleep);
             game.Tap("@Nightmare");
             game.Wait(2);
@@ -46,6 +46,8 @@ static partial class Shots
         new("lobby-morning", () => TestGame.InLobby(IntoTheMorning), game => game.Wait(3)),
         new("lobby-effort", () => TestGame.InLobby(FourDreamsIn), game =>
         {
+            // The side menu, left open over the bedroom, shuts as the training comes in.
+            game.TapAndSettle("@SideMenu");
             game.OpenMenu(MainMenu.Effort);
             game.Shot("lobby-effort-idle");
             game.TapAndSettle("@stat-1");

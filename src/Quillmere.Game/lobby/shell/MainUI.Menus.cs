@@ -86,7 +86,7 @@ public sealed partial class MainUI
         if (!in_tutorial)
             over_menu_enable(true);
 
-        under_menu_btn_reset(true);
+        under_menu_btn_reset();
         card_deck_disp_set(false);
         chance_table_set(false, -1);
         press(LobbyButton.CloseMix);
@@ -109,7 +109,7 @@ public sealed partial class MainUI
         alert_case.show(AlertId.CardTab, false);
         alert_case.imagin_alert_set();
         Inventory.instance.regen_all_inventories();
-        clear_header();
+        over_menu_enable(false);
         show_menu(mm_btn_imagin_anim, imagin_disp);
         tap_force_shift_handler(0);
         stat_value_update(MainMenu.Imagin);
@@ -140,7 +140,7 @@ public sealed partial class MainUI
         store_tab_set(0);
         store_info_set();
         player_asset_value_update("Store");
-        clear_header();
+        over_menu_enable(false);
         show_menu(mm_btn_store_anim, store_disp);
         stepup_iap_btn_set();
     }
@@ -150,12 +150,6 @@ public sealed partial class MainUI
         mm_btn_anim_set(button);
         mm_disp_set(screen);
         figure_aura_set(false);
-    }
-
-    void clear_header()
-    {
-        over_menu_enable(false);
-        under_menu_btn_reset(false);
     }
 
     void place_menu_badge(string id, Node spot) => alert_case.find_alert(id)!.Position = spot.Position;

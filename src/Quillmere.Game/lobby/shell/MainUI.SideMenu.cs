@@ -25,34 +25,22 @@ public sealed partial class MainUI
     bool under_menu_is_open => under_menu_btn.get_ex_code() == LobbyExtra.Close;
 
     /// <summary>
-    /// With <paramref name="is_fix"/> false, freezes the side menu as it is, for a screen without the header; with it true,
-    /// brings an open side menu's button back to life. The drawer wakes at the next press of the button.
+    /// Shuts the side menu at once. Every change of menu does, so that a drawer opened over one screen never lies over the
+    /// controls of the next, and the button and the drawer come back in step from wherever they were left.
     /// </summary>
-    public void under_menu_btn_reset(bool is_fix)
+    public void under_menu_btn_reset()
     {
-        if (is_fix)
-        {
-            if (under_menu_is_open)
-            {
-                under_menu_btn_anim.SetBool("IsSelect", true);
-                under_menu_btn_anim.Enabled = true;
-            }
-
+        if (!under_menu_is_open)
             return;
-        }
 
-        if (under_menu_btn.get_ex_code() != LobbyExtra.Open)
-            under_menu_btn_anim.Enabled = false;
-
-        under_menu_panel_anim.Enabled = false;
+        press_side_menu(LobbyExtra.Close);
+        under_menu_panel_anim.Play("Shut");
     }
 
     public void under_menu_alert_off() => alert_case.under_menu_alert_set(Alerts.ConnectionFail);
 
     void press_side_menu(int extra)
     {
-        under_menu_btn_anim.Enabled = true;
-        under_menu_panel_anim.Enabled = true;
         if (extra is not (LobbyExtra.Open or LobbyExtra.Close))
             return;
 

@@ -25,7 +25,7 @@ static class LobbyHeader
             new Node("side-menu-corner").Pinned(Anchors.TopLeft, Margin, -CornerTop),
         ];
 
-        // The side menu is no part of the header: it stays, frozen, on the screens that hide the header.
+        // The side menu is no part of the header: it stays, in the corner, on the screens that hide the header.
         return new Node("header", [.. ui.over_menu_elements, .. ui.side_menu_spots, SideMenu(ui)]).Filling();
     }
 
