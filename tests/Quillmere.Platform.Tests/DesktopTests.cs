@@ -26,7 +26,7 @@ public sealed class DesktopTests : IDisposable
         using var platform = box.Open();
 
         bool failed = false;
-        platform.Links.Open(address, () => failed = true);
+        platform.Links.Open(address, _ => failed = true);
         platform.Frame();
         Assert.Equal(scheme, box.Desktop.Opened.SingleOrDefault()?.Scheme);
         Assert.Equal(scheme is null, failed);

@@ -3,12 +3,12 @@ namespace Quillmere.Platform;
 /// <summary>Lets web addresses, mail addresses and the game's own pages through to the desktop, and nothing else.</summary>
 sealed class LinkOpener(BundledPages pages, IDesktop desktop, Inbox inbox, ILog log) : ILinks
 {
-    public void Open(string address, Action? failed = null, Action? opened = null)
+    public void Open(string address, Action<string>? failed = null, Action? opened = null)
     {
         if (Resolve(address) is not { } target)
         {
             log.Error($"Refused to open \"{address}\".");
-            inbox.Post(false, _ => failed?.Invoke());
+            inbox.Post(false, _ => failed?.Invoke(address));
             return;
         }
 
@@ -22,7 +22,7 @@ sealed class LinkOpener(BundledPages pages, IDesktop desktop, Inbox inbox, ILog 
             }
 
             log.Error($"No program could open {target.AbsoluteUri}");
-            failed?.Invoke();
+            failed?.Invoke(target.IsFile ? target.LocalPath : address);
         }, isRemote: true);
     }
 

@@ -35,7 +35,7 @@ public class TitleTests
         game.Wait(0.3);
 
         Assert.EndsWith(page, Assert.Single(game.Desktop.Opened).AbsolutePath);
-        Assert.Equal(!canOpen, game.Shows(Texts.Messages[Message.PageUnopened]));
+        Assert.Equal(!canOpen, game.Shows(Texts.Links.Page));
         Assert.True(game.Get<TitleUI>().policy_disp.Active);
     }
 
@@ -52,7 +52,7 @@ public class TitleTests
         answer.SetResult(false);
         game.Wait(0.3);
         Assert.Equal(SceneTag.Intro, GameMgr.instance.this_scene);
-        Assert.False(game.Shows(Texts.Messages[Message.PageUnopened]));
+        Assert.False(game.Shows(Texts.Links.Page));
     }
 
     [Fact]
@@ -158,13 +158,14 @@ public class TitleTests
         game.TapWhenReady(wayOut);
         if (!canOpen)
         {
-            // Nothing takes the store page: the title stays to say so, opens it only once, and goes all the same.
+            // Nothing takes the store page: the title stays to say so, opens it only once, and goes once the player has seen why.
             game.Tap(wayOut);
-            game.Until(Texts.Messages[Message.PageUnopened], seconds: 1);
+            game.Until(Texts.Links.Page, seconds: 1);
             Assert.Single(game.Desktop.Opened);
+            game.Tap(Texts.Links.Page);
         }
 
-        game.Until(() => !game.IsRunning, seconds: canOpen ? 0.1 : 3);
+        game.Until(() => !game.IsRunning, seconds: canOpen ? 0.1 : 0.5);
     }
 
     [Fact]

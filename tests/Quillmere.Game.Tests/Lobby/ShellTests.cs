@@ -179,15 +179,12 @@ public class ShellTests
     }
 
     [Theory]
-    [InlineData("리뷰 남기기", "store.html", false)]
-    [InlineData("버그 제보", "", false)]
-    [InlineData("기타 & 문의", "", false)]
-    [InlineData("리뷰 남기기", "store.html", true)]
-    [InlineData("버그 제보", "", true)]
-    public void A_link_that_nothing_on_the_computer_can_open_says_so(string button, string page, bool canOpen)
+    [InlineData("리뷰 남기기", "/store.html")]
+    [InlineData("버그 제보", "mailto:?subject=[Quillmere] 버그 제보&body=")]
+    [InlineData("기타 & 문의", "mailto:?subject=[Quillmere] 기타 & 문의&body=")]
+    public void A_link_that_a_program_takes_is_opened_once_without_a_word(string button, string link)
     {
         using var game = TestGame.InLobby();
-        game.Desktop.CanOpen = canOpen;
         if (button == "리뷰 남기기")
         {
             game.Lobby.review_quest();
@@ -200,8 +197,8 @@ public class ShellTests
 
         game.TapWhenReady(button);
         game.Wait(0.3);
-        Assert.EndsWith(page, Assert.Single(game.Desktop.Opened).AbsolutePath);
-        Assert.Equal(!canOpen, game.Shows(Texts.Messages[Message.PageUnopened]));
+        Assert.Contains(link, Uri.UnescapeDataString(Assert.Single(game.Desktop.Opened).AbsoluteUri));
+        Assert.False(game.Shows(Texts.Links.Page) || game.Shows(Texts.Links.Mail));
     }
 
     [Fact]

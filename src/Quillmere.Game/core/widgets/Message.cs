@@ -50,5 +50,4 @@ public enum Message
     SignInFirst = 44,
     EquippedCannotMix = 45,
     IdentityCheckPending = 46,
-    PageUnopened = 47,
 }

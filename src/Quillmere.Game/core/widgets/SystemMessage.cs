@@ -1,7 +1,7 @@
 namespace Quillmere.Game;
 
 /// <summary>Shows short messages over a scene. They do not queue: each has a plate of its own, and the newest lies on top.</summary>
-public sealed class SystemMessage : Component
+public sealed partial class SystemMessage : Component
 {
     static readonly Clip Display = new Clip("Display", 2.2f)
         .Scale(Clip.Self, (0, 0.8f), (0.22f, 1, Ease.Back))
@@ -29,30 +29,13 @@ public sealed class SystemMessage : Component
         return plate;
     }
 
-    /// <summary>
-    /// Opens a link, and says over this scene when no program on the computer takes it: otherwise its button would seem dead.
-    /// The opener may answer after the scene is left; the word is the scene's, and goes with it.
-    /// </summary>
-    /// <param name="address">The address, as <see cref="ILinks.Open"/> takes it.</param>
-    /// <param name="opened">Called in a later frame when a program took it.</param>
-    /// <param name="unopened">Called with the word's plate, once it shows.</param>
-    public static void open_link(string address, Action? opened = null, Action<Node>? unopened = null)
-    {
-        var messages = instance;
-        Services.Links.Open(address, () =>
-        {
-            if (messages == null)
-                return;
-
-            var word = messages.message(Message.PageUnopened);
-            unopened?.Invoke(word);
-        }, opened);
-    }
-
     protected override void OnCreated()
     {
         if (Singleton<SystemMessage>.Claim(this))
+        {
             system_message_pool = new Pool(Node, system_message_obj);
+            notice_pool = new Pool(Node, notice_obj);
+        }
     }
 
     static Node system_message_obj() => Kit

@@ -54,7 +54,8 @@ public sealed partial class MainUI
             $"Device Model : PC ({RuntimeInformation.OSArchitecture})",
             $"Device OS : {RuntimeInformation.OSDescription}",
             rule);
-        SystemMessage.open_link($"mailto:{Services.Settings.SupportMail}?subject={EscapeURL(mail_case)}&body={EscapeURL(body)}");
+        string to = Services.Settings.SupportMail;
+        SystemMessage.open_mail($"mailto:{to}?subject={EscapeURL(mail_case)}&body={EscapeURL(body)}", to, mail_case);
     }
 
     public void review_quest()
