@@ -2,6 +2,9 @@ namespace Quillmere.Dev;
 
 static partial class Shots
 {
+    /// <summary>How much of the last boss's ultimate has gathered in its picture: a moment before the gauge is full.</summary>
+    const float UltimateAlmostFull = 0.9f;
+
     /// <summary>Each boss's entrance, its moves in their wind-up and as they land, and its death.</summary>
     static Shot[] Bosses =>
     [
@@ -28,9 +31,16 @@ static partial class Shots
         }),
         new("boss-ultimate", () => TestGame.Sparring("Stage 7"), game =>
         {
+            // The blow as a player sees it coming, with the sleeper still up: the blow itself fells them, and the HUD goes with them.
+            var gauge = B7sp6UI.instance;
             game.Boss.force_pattern(6);
             game.Wait(4.5);
             game.Shot("boss-ultimate-charging");
+            game.Until(() => gauge.current_gage >= UltimateAlmostFull * gauge.max_gage);
+        }),
+        new("boss-ultimate-struck", () => TestGame.Sparring("Stage 7"), game =>
+        {
+            game.Boss.force_pattern(6);
             game.Until(() => GameMgr.instance.player_is_die);
             game.Wait(0.2);
         }),
