@@ -49,7 +49,7 @@ public sealed partial class SystemMessage
     {
         SoundMgr.instance.play_sfx("Fail A", 0.05f);
         var plate = notice_pool.Next();
-        plate.Find("text").Get<Label>().Text = text;
+        plate.Find("words").Get<Label>().Text = text;
         plate.Active = true;
         plate.SiblingIndex = Node.Children.Count;
         plate.Get<StandingNotice>().stand(GlanceSeconds + (text.Length * SecondsPerLetter));
@@ -71,11 +71,12 @@ public sealed partial class SystemMessage
 
     static Node notice_obj()
     {
+        var layout = new LineLayout(Axis.Vertical) { Gap = 18, Padding = new Vector4(NoticeIndent, 36, NoticeMargin, 30) };
         var plate = Kit.GoldPanel(
                 Kit.Icon("icons/notice").Floating().Pinned(Anchors.TopLeft, 40, -36),
-                Kit.Paragraph("", NoticeWidth - NoticeIndent - NoticeMargin).Aligned(Anchors.Left),
+                Kit.Paragraph("", NoticeWidth - NoticeIndent - NoticeMargin).Aligned(Anchors.Left).Named("words"),
                 Kit.Text(Texts.Links.Dismiss, TypeSize.Tiny, Palette.Mist))
-            .Named("notice").Sized(NoticeWidth, 0).With(new LineLayout(Axis.Vertical) { Gap = 18, Padding = new Vector4(NoticeIndent, 36, NoticeMargin, 30) }).OnCorner(new Vector2(0.5f, 0.74f)).Catching().Playing(NoticeMotion);
+            .Named("notice").Sized(NoticeWidth, 0).With(layout).OnCorner(new Vector2(0.5f, 0.74f)).Catching().Playing(NoticeMotion);
         var standing = plate.Attach(new StandingNotice());
         return plate.With(new BtnAction { on_click = standing.leave });
     }
