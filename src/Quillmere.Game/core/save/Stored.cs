@@ -11,12 +11,28 @@ static class Stored
     const string Yes = "TRUE";
     const string No = "FALSE";
 
-    public static int Int(string key, int fallback, int min = 0, int max = int.MaxValue) =>
-        Whole(Prefs.GetValue(key)) is { } value && value >= min && value <= max ? (int)value : Refuse(key, fallback);
+    // Stands for a stored value that no reader may take; being present, it is refused rather than taken for missing.
+    static readonly object Unusable = new();
 
-    public static float Float(string key, float fallback, float min = 0, float max = float.MaxValue)
+    /// <summary>
+    /// The longest text that a key the game knows may hold. Past it the text is refused unread, whatever it says: storage hands
+    /// over texts of any length, and a number or a flag padded to megabytes would cost the load more than it is worth.
+    /// </summary>
+    public const int LongestText = 64 * 1024;
+
+    /// <summary>A whole number within the key's row of <see cref="Bounds"/>.</summary>
+    public static int Int(string key, int fallback) =>
+        Whole(Readable(key)) is { } value && Bounds.Of(key) is var bound && bound.Holds(value) && value >= int.MinValue && value <= int.MaxValue
+            ? (int)value
+            : Refuse(key, fallback);
+
+    /// <summary>
+    /// A real within the key's row of <see cref="Bounds"/>. A whole number that a float cannot hold exactly is refused like a
+    /// fraction in a whole-number key: one save would quietly lose its last digits.
+    /// </summary>
+    public static float Float(string key, float fallback)
     {
-        double value = Prefs.GetValue(key) switch
+        double value = Readable(key) switch
         {
             float number => number,
             double number => number,
@@ -25,12 +41,13 @@ static class Stored
             _ => double.NaN,
         };
 
-        return value >= min && value <= max ? (float)value : Refuse(key, fallback);
+        bool isExact = !double.IsInteger(value) || (double)(float)value == value;
+        return isExact && Bounds.Of(key).Holds(value) ? (float)value : Refuse(key, fallback);
     }
 
     /// <summary>An amount of money, kept as decimal text.</summary>
     public static BigInteger Amount(string key, BigInteger fallback) =>
-        Whole(Prefs.GetValue(key)) is { } amount && Bounds.IsAmount(amount) ? amount : Refuse(key, fallback);
+        Whole(Readable(key)) is { } amount && Bounds.Of(key).Holds(amount) ? amount : Refuse(key, fallback);
 
     /// <summary>An amount in the very digits that <see cref="SetAmount"/> writes. A snapshot must hold no other form.</summary>
     public static bool TryParseAmount(string? text, out BigInteger amount)
@@ -39,10 +56,18 @@ static class Stored
         return text is { Length: > 0 and <= Bounds.AmountDigits } && BigInteger.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out amount);
     }
 
-    public static void SetAmount(string key, BigInteger amount) => Prefs.SetString(key, amount.ToString(CultureInfo.InvariantCulture));
+    /// <summary>The one writer of number keys: it keeps each value within its row, which the next launch's reader accepts.</summary>
+    public static void SetInt(string key, int value) => Prefs.SetInt(key, Bounds.Of(key).Clamp(value));
+
+    /// <inheritdoc cref="SetInt"/>
+    public static void SetFloat(string key, float value) => Prefs.SetFloat(key, Bounds.Of(key).Clamp(value));
+
+    /// <inheritdoc cref="SetInt"/>
+    public static void SetAmount(string key, BigInteger amount) =>
+        Prefs.SetString(key, Bounds.Of(key).Clamp(amount).ToString(CultureInfo.InvariantCulture));
 
     /// <summary>A field of a list's element: its number, or -1 when it holds none that an int can, which is refused unless the key is missing.</summary>
-    public static int Field(string key) => Int(key, -1, min: int.MinValue);
+    public static int Field(string key) => Int(key, -1);
 
     /// <summary>A flag kept as 1 or 0.</summary>
     public static bool Flag(string key, bool fallback = false) => Truth(key) ?? fallback;
@@ -81,23 +106,31 @@ static class Stored
     /// that writes the key again writes what the load used instead; one that writes it no longer must not leave it to be
     /// refused at every launch.
     /// </summary>
-    public static T Refuse<T>(string key, T fallback)
+    /// <param name="key">The key.</param>
+    /// <param name="fallback">What the game uses instead.</param>
+    /// <param name="belongings">The keys whose stored values mean nothing without this one, which the copy keeps with it.</param>
+    public static T Refuse<T>(string key, T fallback, params IReadOnlyList<string> belongings)
     {
-        Reject(key, "its default is used");
+        Reject(key, "its default is used", belongings);
         return fallback;
     }
 
     /// <inheritdoc cref="Refuse"/>
     /// <param name="key">The key.</param>
     /// <param name="outcome">What the load does instead.</param>
-    public static void Reject(string key, string outcome)
+    /// <param name="belongings">The keys whose stored values mean nothing without this one, which the copy keeps with it.</param>
+    public static void Reject(string key, string outcome, params IReadOnlyList<string> belongings)
     {
         if (!Prefs.HasKey(key))
             return;
 
         Log.Error($"The save's {key} is not valid; {outcome}.");
-        Prefs.KeepAside(key);
+        Prefs.KeepAside(key, belongings);
         Prefs.DeleteKey(key);
+
+        // The load flushes what it refused in one go; later a refusal is flushed at once, not left to the next autosave.
+        if (DataBase.instance != null && DataBase.instance.DATA_LOADING_COMPT)
+            DataBase.instance.flush_refused();
     }
 
     /// <summary>
@@ -106,7 +139,7 @@ static class Stored
     /// </summary>
     static bool? Truth(string key)
     {
-        object? stored = Prefs.GetValue(key);
+        object? stored = Readable(key);
         if (stored is null)
             return null;
 
@@ -120,6 +153,16 @@ static class Stored
         var number = Whole(stored);
         return number == 1 ? true : number == 0 ? false : Refuse<bool?>(key, null);
     }
+
+    /// <summary>
+    /// The value of a key as the readers see it: null when it is missing, and something that reads as no number and no word
+    /// when storage handed over what the game never writes, or a text past <see cref="LongestText"/>.
+    /// </summary>
+    static object? Readable(string key) => Prefs.GetValue(key) switch
+    {
+        StoredRaw or string { Length: > LongestText } => Unusable,
+        var stored => stored,
+    };
 
     /// <summary>The whole number that a value holds, in whichever type it was stored; null when it holds none.</summary>
     static BigInteger? Whole(object? stored) => stored switch
