@@ -110,4 +110,27 @@ public class StoredReadingTests
         game.Kill();
         Assert.Equal([today.ToString(CultureInfo.InvariantCulture)], game.AskFile("save.db", $"SELECT value FROM prefs WHERE key = '{WebModule.DaysKey}'"));
     }
+
+    [Theory]
+    [InlineData("GUEST_NAME", "blob")]
+    [InlineData("GUEST_NAME", "a long text")]
+    [InlineData("GUEST_NAME", "a number")]
+    [InlineData("M1_DATE", "blob")]
+    [InlineData("M1_DATE", "a long text")]
+    public void A_text_that_the_game_never_wrote_is_refused_and_written_anew(string key, string stored)
+    {
+        using var game = TestGame.WithSave();
+        game.World.Host.Prefs[key] = stored switch
+        {
+            "blob" => new StoredRaw("blob", [0xff, 0xfe]),
+            "a long text" => "guest" + new string('1', 70_000),
+            _ => 5,
+        };
+
+        string read = key == "M1_DATE" ? PageKeys.FirstSeenDate("M1", "2025/03/12") : GameMgr.instance.GetGuestName();
+
+        Assert.Matches(key == "M1_DATE" ? "^2025/03/12$" : "^guest[0-9]{9}$", read);
+        Assert.Equal(read, Prefs.GetString(key));
+        Assert.Contains(game.Log.Errors, line => line.Contains($"The save's {key} is not valid"));
+    }
 }

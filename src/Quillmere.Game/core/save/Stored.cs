@@ -66,6 +66,14 @@ static class Stored
     public static void SetAmount(string key, BigInteger amount) =>
         Prefs.SetString(key, Bounds.Of(key).Clamp(amount).ToString(CultureInfo.InvariantCulture));
 
+    /// <summary>A text, or null for a missing key. A value that is no text the game would write is refused.</summary>
+    public static string? Text(string key) => Readable(key) switch
+    {
+        null => null,
+        string text => text,
+        _ => Refuse<string?>(key, null),
+    };
+
     /// <summary>A field of a list's element: its number, or -1 when it holds none that an int can, which is refused unless the key is missing.</summary>
     public static int Field(string key) => Int(key, -1);
 
