@@ -13,7 +13,7 @@ static class Tally
     public static int Add(int count, int amount, Bound bound) => bound.Clamp(Add(count, amount));
 
     /// <summary>A sum of money or a price, which stays within what an amount may hold.</summary>
-    public static BigInteger Add(BigInteger amount, BigInteger more) => Bounds.Of(DataBase.ProgressKey).Clamp(amount + more);
+    public static BigInteger Add(BigInteger amount, BigInteger more) => Bounds.Of("USER_MONEY").Clamp(amount + more);
 
     /// <summary>A measure that stays between 0 and the type's most.</summary>
     public static float Add(float measure, float more) => Math.Clamp(measure + more, 0, float.MaxValue);

@@ -51,7 +51,7 @@ static class Bounds
 
     static readonly Bound ListCount = new(0, ListEntries);
 
-    /// <summary>Keys that stand alone.</summary>
+    /// <summary>Keys that stand alone. The row of a key kept as an int lies within an int.</summary>
     static readonly Dictionary<string, Func<Bound>> Keys = new()
     {
         ["USER_MONEY"] = () => Money,

@@ -22,9 +22,7 @@ static partial class Stored
 
     /// <summary>A whole number within the key's row of <see cref="Bounds"/>.</summary>
     public static int Int(string key, int fallback) =>
-        Whole(Readable(key)) is { } value && Bounds.Of(key) is var bound && bound.Holds(value) && value >= int.MinValue && value <= int.MaxValue
-            ? (int)value
-            : Refuse(key, fallback);
+        Whole(Readable(key)) is { } value && Bounds.Of(key).Holds(value) ? (int)value : Refuse(key, fallback);
 
     /// <summary>
     /// A real within the key's row of <see cref="Bounds"/>. A whole number that a float cannot hold exactly is refused like a
