@@ -30,6 +30,7 @@ public class BoundTests
         ["USER_IMGN"] = (() => Saved(data => data.USER_IMGN = int.MaxValue - 1, data => data.CURRENCY_PLUS("IMGN", 5)), () => Data.USER_IMGN, int.MaxValue),
         ["USER_CRYSTAL"] = (() => Saved(data => data.USER_CRYSTAL = int.MaxValue - 1, data => data.CURRENCY_PLUS("Crystal", 5)), () => Data.USER_CRYSTAL, int.MaxValue),
         ["BASE_MAX_HP"] = (RaiseHealth, () => Data.PLAYER_STATUS.BASE_MAX_HP, MostStat),
+        ["STATUS_LEVEL0"] = (LevelPastTheTop, () => Data.PLAYER_STATUS.STATUS_LEVEL[0] == Data.PLAYER_STATUS.STATUS_LEVEL_MAX, true),
         ["STAGE_MIN0"] = (() => Saved(null, data => data.STAGE_RECORDS[0].RECORD_TIME(int.MaxValue, 0, false, true)), () => Data.STAGE_RECORDS[0].SURVIVE_MIN, MostMinutes),
         ["N_STAGE_MIN0"] = (() => Saved(null, data => data.STAGE_RECORDS[0].RECORD_TIME(int.MaxValue, 0, true, true)), () => Data.STAGE_RECORDS[0].N_SURVIVE_MIN, MostMinutes),
         ["ACHIEVEMENT_DATA_CPGS"] = (EarnALot, () => Row(AchievementId.MoneyEarned).current_progress, int.MaxValue),
@@ -139,6 +140,13 @@ public class BoundTests
     static TestGame RaiseHealth()
     {
         var game = TestGame.WithSave(data => data.PLAYER_STATUS.BASE_MAX_HP = MostStat - 1);
+        Data.PLAYER_STATUS.STAT_LEVEL_UP(0);
+        return game;
+    }
+
+    static TestGame LevelPastTheTop()
+    {
+        var game = TestGame.WithSave(data => data.PLAYER_STATUS.STATUS_LEVEL[0] = data.PLAYER_STATUS.STATUS_LEVEL_MAX);
         Data.PLAYER_STATUS.STAT_LEVEL_UP(0);
         return game;
     }
