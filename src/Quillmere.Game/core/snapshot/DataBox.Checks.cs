@@ -62,10 +62,11 @@ public sealed partial class DataBox
 
     bool has_sound_achievements() =>
         all_long(AchievementRows, [ACHIEVEMENT_DATA])
-        && ACHIEVEMENT_DATA.Zip(MissionModule.instance.achievement_datas).All(pair =>
-            pair.First is { CPGS: >= 0, CLEAR_LEVEL: >= 0 } saved
-            && all_long(pair.Second.level_cmpt.Length, saved.LV_CMPT)
-            && saved.CLEAR_LEVEL <= saved.LV_CMPT.Length);
+        && ACHIEVEMENT_DATA.Zip(MissionModule.instance.achievement_datas).Index().All(pair =>
+            pair.Item.First is { } saved
+            && all_long(pair.Item.Second.level_cmpt.Length, saved.LV_CMPT)
+            && within("ACHIEVEMENT_DATA_CPGS" + pair.Index, saved.CPGS)
+            && within("ACHIEVEMENT_DATA_CLEAR_LEVEL" + pair.Index, saved.CLEAR_LEVEL));
 
     bool has_whole_lists() =>
         all_long(DataBase.instance.DB_W_CARD_DATAS.Length, OWN_WEAPON_CARD, DECK_W_STATE)
