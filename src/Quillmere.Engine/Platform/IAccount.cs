@@ -15,6 +15,9 @@ public interface IAccount
     /// <summary>Replaces a saved game and reports whether that worked.</summary>
     void Commit(string name, byte[] data, Action<bool> done);
 
+    /// <summary>Replaces several saved games at once and reports whether that worked. When it did not, none of them changed.</summary>
+    void Commit(IReadOnlyList<(string Name, byte[] Data)> games, Action<bool> done);
+
     /// <summary>Removes a saved game and reports whether that worked.</summary>
     void Delete(string name, Action<bool> done);
 

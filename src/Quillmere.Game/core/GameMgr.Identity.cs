@@ -11,10 +11,12 @@ public sealed partial class GameMgr
     /// <summary>The name of a player who has not signed in. Drawn once, then stored with the next save.</summary>
     public string GetGuestName()
     {
-        if (!Prefs.HasKey(GuestNameKey))
-            Prefs.SetString(GuestNameKey, "guest" + string.Concat(Enumerable.Range(0, GuestDigits).Select(_ => Rand.Range(0, 10))));
+        if (Stored.Text(GuestNameKey) is { } name)
+            return name;
 
-        return Prefs.GetString(GuestNameKey, "");
+        name = "guest" + string.Concat(Enumerable.Range(0, GuestDigits).Select(_ => Rand.Range(0, 10)));
+        Prefs.SetString(GuestNameKey, name);
+        return name;
     }
 
     public string GetTimeFormatLog() => TimeModule.instance.GET_SERVER_TIME(false).ToString("yyyy_MM_dd_HH:mm:ss", CultureInfo.InvariantCulture);

@@ -20,8 +20,18 @@ sealed class LocalAccount(AccountFile file, string profile, Inbox inbox) : IAcco
 
     public void Read(string name, Action<byte[]?> done) => Query(connection => ReadSavedGame(connection, name), done);
 
-    public void Commit(string name, byte[] data, Action<bool> done) =>
-        Change("INSERT OR REPLACE INTO saved_games VALUES ($1, $2, $3)", [profile, name, data], done);
+    public void Commit(string name, byte[] data, Action<bool> done) => Commit([(name, data)], done);
+
+    // One job is one transaction, so a failure at any game leaves every one as it was.
+    public void Commit(IReadOnlyList<(string Name, byte[] Data)> games, Action<bool> done) => Query(
+        connection =>
+        {
+            foreach (var (name, data) in games)
+                connection.Execute("INSERT OR REPLACE INTO saved_games VALUES ($1, $2, $3)", profile, name, data);
+
+            return true;
+        },
+        done);
 
     public void Delete(string name, Action<bool> done) =>
         Change("DELETE FROM saved_games WHERE profile = $1 AND name = $2", [profile, name], done);

@@ -141,6 +141,10 @@ public class DamagedSaveTests
     [InlineData("STAT_UPGRADE2", "'12e-1'", "price", "500", true)]
     [InlineData("USER_MONEY", "'1,000'", "money", "0", true)]
     [InlineData("VOLUME_BGM", "'Infinity'", "volume", "1", true)]
+    [InlineData("ALL_WORK_TIME", "16777216.0", "hours", "16777216", false)]
+    [InlineData("ALL_WORK_TIME", "16777217.0", "hours", "0", true)]
+    [InlineData("ALL_WORK_TIME", "'16777217'", "hours", "0", true)]
+    [InlineData("ALL_WORK_TIME", "12.25", "hours", "12.25", false)]
     public void A_value_stored_as_another_type_reads_as_what_it_says(string key, string sql, string reading, string expected, bool refused)
     {
         using var game = TestGame.WithSave(Veteran.Prepare);
@@ -178,6 +182,7 @@ public class DamagedSaveTests
         ["imgn"] = () => DataBase.instance.USER_IMGN,
         ["floor"] = () => DataBase.instance.TOWER_FLOOR,
         ["volume"] = () => DataBase.instance.OPTION_SETTING.VOLUME_BGM,
+        ["hours"] = () => DataBase.instance.ALL_WORK_TIME,
         ["no ads"] = () => DataBase.instance.OWN_NO_ADS,
         ["blessing"] = () => Inventory.instance.get_equip_value("Blessing"),
     };

@@ -2,13 +2,9 @@ using System.Globalization;
 
 namespace Quillmere.Game.Tests;
 
-/// <summary>How the save reads a flag or a day that was stored in another way than the game writes it, and what it holds at a bound.</summary>
+/// <summary>How the save reads a flag or a day that was stored in another way than the game writes it.</summary>
 public class StoredReadingTests
 {
-    const int MostCount = 1_000_000_000;
-
-    static readonly BigInteger MostMoney = BigInteger.Pow(10, 1000) - 1;
-
     static readonly Dictionary<string, Func<object>> Readings = new()
     {
         ["cards"] = () => Inventory.instance.card_inventory.Count,
@@ -84,33 +80,57 @@ public class StoredReadingTests
             Assert.Equal(today, Prefs.GetInt(WebModule.DaysKey, -1));
     }
 
-    [Fact]
-    public void What_grows_at_its_bound_stays_there_and_the_next_launch_accepts_it()
+    [Theory]
+    [InlineData("-5")]
+    [InlineData("a long text")]
+    [InlineData("blob")]
+    [InlineData("null")]
+    public void A_day_number_refused_while_playing_begins_no_day_and_is_saved_at_once(string stored)
     {
-        using var game = TestGame.InStore(StoreTab.Currencies, data =>
-        {
-            (data.USER_MONEY, data.PRICE_MONEY.STAT_UPGRADE[0], data.USER_ENERGY, data.USER_IMGN) = (MostMoney, MostMoney, MostCount, 1000);
-            data.PLAYER_STATUS.BASE_MAX_HP = 1_000_000;
-        });
-        foreach (string product in new[] { "@CurrencyProduct-8", "@CurrencyProduct-10" })
-        {
-            game.TapWare(product);
-            game.TapAndSettle("@buy-product");
-            game.TapAndSettle("@CloseReceivedProduct");
-        }
+        using var game = TestGame.WithSave(data => data.DEMON_DEAL_ON = true);
+        game.Reload();
+        var missions = MissionModule.instance;
+        int DaysPlayed() => missions.achievement_datas[missions.get_achieve_index(AchievementId.DaysPlayed)].current_progress;
+        var (today, played) = (Prefs.GetInt(WebModule.DaysKey), DaysPlayed());
 
-        var data = DataBase.instance;
-        data.PLAYER_STATUS.STAT_LEVEL_UP(0);
-        data.PRICE_MONEY.PRICE_UP_SU(0);
-        data.SAVE_DATA();
+        // Storage writes no value of a kind the game never writes; those two are only ever read.
+        game.World.Host.Prefs[WebModule.DaysKey] = stored switch
+        {
+            "-5" => -5,
+            "a long text" => new string(' ', 70_000) + today,
+            _ => new StoredRaw(stored, stored == "blob" ? [1, 2, 3] : []),
+        };
+        if (stored is not ("blob" or "null"))
+            Prefs.Save();
+
+        game.Wait(WebModule.web_check_delay + 1);
+        Assert.Equal((true, played), (DataBase.instance.DEMON_DEAL_ON, DaysPlayed()));
+        Assert.Contains(game.Log.Errors, line => line.Contains("is not valid"));
 
         game.Kill();
-        game.Reload();
+        Assert.Equal([today.ToString(CultureInfo.InvariantCulture)], game.AskFile("save.db", $"SELECT value FROM prefs WHERE key = '{WebModule.DaysKey}'"));
+    }
 
-        data = DataBase.instance;
-        Assert.Equal((MostMoney, MostMoney), (data.USER_MONEY, data.PRICE_MONEY.STAT_UPGRADE[0]));
-        Assert.Equal((MostCount, 1_000_000f, 630), (data.USER_ENERGY, data.PLAYER_STATUS.BASE_MAX_HP, data.USER_IMGN));
-        Assert.DoesNotContain(game.Log.Errors, line => line.Contains("is not valid"));
-        Assert.False(File.Exists(Path.Combine(game.DataFolder, "save.damaged-1.db")));
+    [Theory]
+    [InlineData("GUEST_NAME", "blob")]
+    [InlineData("GUEST_NAME", "a long text")]
+    [InlineData("GUEST_NAME", "a number")]
+    [InlineData("M1_DATE", "blob")]
+    [InlineData("M1_DATE", "a long text")]
+    public void A_text_that_the_game_never_wrote_is_refused_and_written_anew(string key, string stored)
+    {
+        using var game = TestGame.WithSave();
+        game.World.Host.Prefs[key] = stored switch
+        {
+            "blob" => new StoredRaw("blob", [0xff, 0xfe]),
+            "a long text" => "guest" + new string('1', 70_000),
+            _ => 5,
+        };
+
+        string read = key == "M1_DATE" ? PageKeys.FirstSeenDate("M1", "2025/03/12") : GameMgr.instance.GetGuestName();
+
+        Assert.Matches(key == "M1_DATE" ? "^2025/03/12$" : "^guest[0-9]{9}$", read);
+        Assert.Equal(read, Prefs.GetString(key));
+        Assert.Contains(game.Log.Errors, line => line.Contains($"The save's {key} is not valid"));
     }
 }

@@ -59,6 +59,28 @@ public class BackupTests
     }
 
     [Fact]
+    public void A_backup_that_fails_before_its_snapshot_is_written_keeps_the_older_date_with_the_older_snapshot()
+    {
+        using var game = TestGame.SignedIn();
+        DataBase.instance.USER_MONEY = 1234;
+        OpenAccountMenu(game);
+        Press(game, TitleButton.Account, TitleExtra.Backup);
+
+        game.Relaunch(TimeSpan.FromDays(1));
+        DataBase.instance.USER_MONEY = 5;
+        game.AskAccountFile("CREATE TRIGGER full BEFORE INSERT ON saved_games WHEN NEW.name = 'save_data' BEGIN SELECT RAISE(ABORT, 'full'); END");
+        OpenAccountMenu(game);
+        Press(game, TitleButton.Account, TitleExtra.Backup);
+        Assert.Contains("effects/Fail A", game.Audio.Played);
+
+        game.Relaunch();
+        OpenAccountMenu(game);
+        Assert.True(game.Shows("마지막 백업 : 2025/03/12"));
+        Restore(game);
+        Assert.Equal(1234, DataBase.instance.USER_MONEY);
+    }
+
+    [Fact]
     public void Deleting_removes_both_saved_games()
     {
         using var game = TestGame.SignedIn();

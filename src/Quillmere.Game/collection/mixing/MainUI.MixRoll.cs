@@ -66,7 +66,7 @@ public sealed partial class MainUI
     /// <summary>Spends a ticket if there is one. Else it empties two slots, and answers which.</summary>
     int[] fail_mix(string target, Animator[] slots, Label tickets, Message protected_message, Message lost_message)
     {
-        DataBase.instance.ALL_MIX_FAIL_COUNT = Tally.Add(DataBase.instance.ALL_MIX_FAIL_COUNT, 1, Bounds.Count);
+        DataBase.instance.ALL_MIX_FAIL_COUNT = Tally.Add(DataBase.instance.ALL_MIX_FAIL_COUNT, 1);
         GameServicesModule.instance.ReportLeaderboard(Leaderboard.MixFailures);
         int[] struck = mix_fail_slot_calc();
         bool is_protected = inventory.get_item_oc(ProtectTicket) > 0;

@@ -7,7 +7,8 @@ public sealed partial class DataBase
     {
         public const int StatCount = 4;
 
-        static readonly (float step, string format)[] Upgrades = [(16, "F0"), (3.96f, "F1"), (1.4f, "F1"), (0.02f, "F2")];
+        static readonly (float step, string format, string key)[] Upgrades =
+            [(16, "F0", "BASE_MAX_HP"), (3.96f, "F1", "BASE_ATK"), (1.4f, "F1", "BASE_DEF"), (0.02f, "F2", "BASE_SPEED")];
 
         public required float BASE_MAX_HP;
         public required float BASE_ATK;
@@ -69,7 +70,7 @@ public sealed partial class DataBase
                 return;
 
             STATUS_LEVEL[stat_code]++;
-            base_stat(stat_code) = Tally.Add(base_stat(stat_code), Upgrades[stat_code].step, Bounds.Stat);
+            base_stat(stat_code) = Tally.Add(base_stat(stat_code), Upgrades[stat_code].step, Bounds.Of(Upgrades[stat_code].key));
         }
 
         static bool is_stat(int stat_code) => stat_code is >= 0 and < StatCount;

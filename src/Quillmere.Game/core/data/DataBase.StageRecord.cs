@@ -19,7 +19,7 @@ public sealed partial class DataBase
         public void RECORD_TIME(int min, int sec, bool is_nightmare, bool is_first_clear)
         {
             // However long a run lasts, its record must read back.
-            min = Math.Min(min, Bounds.RecordMinutes);
+            min = Bounds.Of(is_nightmare ? "N_STAGE_MIN0" : "STAGE_MIN0").Clamp(min);
             int order = (min, sec).CompareTo(time(is_nightmare));
             bool is_cleared = is_nightmare ? NIGHTMARE_CLEAR : IS_CLEAR;
             bool is_better = is_cleared ? is_first_clear || order < 0 : order > 0;

@@ -12,14 +12,14 @@ public sealed partial class DataBase
     void save_belongings()
     {
         var inventory = Inventory.instance;
-        Prefs.SetInt("SORT_MODE", (int)inventory.sort_mode);
+        Stored.SetInt("SORT_MODE", (int)inventory.sort_mode);
         Stored.SetFlag("SORT_DIR", inventory.sort_dir == SortDir.Asc);
         Stored.Mark("SORT_OPTION_DATA");
 
         save_cards(inventory);
         save_runes(inventory);
 
-        Prefs.SetInt("ESK_BACKUP", inventory.equip_skin_key_backup);
+        Stored.SetInt("ESK_BACKUP", inventory.equip_skin_key_backup);
         foreach (var (i, skin) in inventory.skin_inventory.Index())
             stored_skins.WriteEntry(i, skin.index, skin.KEY);
 
@@ -35,7 +35,7 @@ public sealed partial class DataBase
     {
         var inventory = Inventory.instance;
         if (Prefs.HasKey("SORT_OPTION_DATA"))
-            inventory.set_sort_codes(Stored.Int("SORT_MODE", 0, min: int.MinValue), Stored.Int("SORT_DIR", 0, min: int.MinValue));
+            inventory.set_sort_codes(Stored.Int("SORT_MODE", 0), Stored.Int("SORT_DIR", 0));
 
         var check = new CollectionCheck();
         load_cards(inventory, check);
@@ -45,7 +45,7 @@ public sealed partial class DataBase
         if (stored_skins.Exists)
         {
             stored_skins.Read(USER_INVEN_SKIN, fields => new Skin(fields[0], fields[1]), check.Accept);
-            int worn = Stored.Int("ESK_BACKUP", None, min: None);
+            int worn = Stored.Int("ESK_BACKUP", None);
             inventory.equip_skin_key_backup = check.CanWear(worn) ? worn : Stored.Refuse("ESK_BACKUP", None);
         }
 
@@ -55,19 +55,23 @@ public sealed partial class DataBase
         hand_over_belongings();
     }
 
+    // What a save writes of a filled slot beside its key.
+    static string[] equipped_rune_keys(int slot) =>
+        ["USER_EQUIP_RUNE" + slot, "USER_EQUIP_RUNE_TYPE" + slot, "USER_EQUIP_RUNE_GRADE" + slot, "USER_EQUIP_RUNE_KEY" + slot];
+
     void save_runes(Inventory inventory)
     {
         for (int slot = 0; slot < RuneSlots; slot++)
         {
             var rune = USER_EQUIP_RUNE[slot] = inventory.equipped_rune(slot);
-            Prefs.SetInt("ERK_BACKUP" + slot, rune.KEY);
+            Stored.SetInt("ERK_BACKUP" + slot, rune.KEY);
             Stored.SetWord("USER_EQUIP_RUNE" + slot, !rune.is_none);
             if (rune.is_none)
                 continue;
 
-            Prefs.SetInt("USER_EQUIP_RUNE_TYPE" + slot, inventory.incode_rune_type(rune.type));
-            Prefs.SetInt("USER_EQUIP_RUNE_GRADE" + slot, rune.grade);
-            Prefs.SetInt("USER_EQUIP_RUNE_KEY" + slot, rune.KEY);
+            Stored.SetInt("USER_EQUIP_RUNE_TYPE" + slot, inventory.incode_rune_type(rune.type));
+            Stored.SetInt("USER_EQUIP_RUNE_GRADE" + slot, rune.grade);
+            Stored.SetInt("USER_EQUIP_RUNE_KEY" + slot, rune.KEY);
         }
 
         foreach (var (i, rune) in inventory.rune_inventory.Index())
@@ -85,7 +89,7 @@ public sealed partial class DataBase
                 continue;
 
             int key = Stored.Field("ERK_BACKUP" + slot);
-            USER_EQUIP_RUNE[slot] = check.EquipRune(key) ?? Stored.Refuse("ERK_BACKUP" + slot, Rune.none());
+            USER_EQUIP_RUNE[slot] = check.EquipRune(key) ?? Stored.Refuse("ERK_BACKUP" + slot, Rune.none(), equipped_rune_keys(slot));
         }
     }
 }

@@ -47,9 +47,9 @@ public sealed partial class DataBase
         if (card.is_none)
             return;
 
-        Prefs.SetInt(key + "_TYPE", (int)card.type);
-        Prefs.SetInt(key + "_INDEX", card.index);
-        Prefs.SetInt(key + "_LEVEL", card.level);
+        Stored.SetInt(key + "_TYPE", (int)card.type);
+        Stored.SetInt(key + "_INDEX", card.index);
+        Stored.SetInt(key + "_LEVEL", card.level);
     }
 
     static Card load_equipped_card(string key, CardType type, CollectionCheck check)
@@ -58,13 +58,13 @@ public sealed partial class DataBase
             return Card.none(type);
 
         var card = new Card(type, Stored.Field(key + "_INDEX"), Stored.Field(key + "_LEVEL"));
-        return check.Owns(card) ? card : Stored.Refuse(key, Card.none(type));
+        return check.Owns(card) ? card : Stored.Refuse(key, Card.none(type), key + "_TYPE", key + "_INDEX", key + "_LEVEL");
     }
 
     static void save_deck(string key, DeckCard[] deck)
     {
         foreach (var entry in deck)
-            Prefs.SetInt(key + entry.index, Inventory.instance.incode_deck_card_state(entry.state));
+            Stored.SetInt(key + entry.index, Inventory.instance.incode_deck_card_state(entry.state));
     }
 
     static void load_deck(string key, DeckCard[] deck)

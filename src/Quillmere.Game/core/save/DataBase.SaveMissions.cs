@@ -13,14 +13,14 @@ public sealed partial class DataBase
             var mission = missions.dmission_datas.mission_data[i];
             DAY_MISSION_BACKUP[i] = (mission.is_complete, mission.current_progress);
             Stored.SetWord("DAY_MISSION_BACKUP_IS_CMPT" + i, mission.is_complete);
-            Prefs.SetInt("DAY_MISSION_BACKUP_CPGS" + i, mission.current_progress);
+            Stored.SetInt("DAY_MISSION_BACKUP_CPGS" + i, mission.current_progress);
         }
 
         for (int i = 0; i < missions.achievement_datas.Length; i++)
         {
             var row = missions.achievement_datas[i];
-            Prefs.SetInt("ACHIEVEMENT_DATA_CPGS" + i, row.current_progress);
-            Prefs.SetInt("ACHIEVEMENT_DATA_CLEAR_LEVEL" + i, row.clear_level);
+            Stored.SetInt("ACHIEVEMENT_DATA_CPGS" + i, row.current_progress);
+            Stored.SetInt("ACHIEVEMENT_DATA_CLEAR_LEVEL" + i, row.clear_level);
             for (int level = 0; level < row.level_cmpt.Length; level++)
                 Stored.SetWord(level_key(i, level), row.level_cmpt[level]);
         }
@@ -43,7 +43,7 @@ public sealed partial class DataBase
                 row.level_cmpt[level] = Stored.Word(level_key(i, level));
 
             int claimed = row.level_cmpt.Count(is_claimed => is_claimed);
-            row.clear_level = Stored.Int("ACHIEVEMENT_DATA_CLEAR_LEVEL" + i, claimed, max: row.level_cmpt.Length);
+            row.clear_level = Stored.Int("ACHIEVEMENT_DATA_CLEAR_LEVEL" + i, claimed);
             row.current_progress = Stored.Int("ACHIEVEMENT_DATA_CPGS" + i, 0);
         }
     }

@@ -34,8 +34,8 @@ public sealed partial class DataBase
                 return;
 
             Stored.Mark(clear + stage, is_clear);
-            Prefs.SetInt(minutes + stage, min);
-            Prefs.SetInt(seconds + stage, sec);
+            Stored.SetInt(minutes + stage, min);
+            Stored.SetInt(seconds + stage, sec);
         }
 
         /// <summary>Leaves exactly the keys of this record, whatever was there.</summary>
@@ -49,6 +49,6 @@ public sealed partial class DataBase
         }
 
         public (bool is_clear, int min, int sec) read(int stage) =>
-            (Prefs.HasKey(clear + stage), Stored.Int(minutes + stage, 0, max: Bounds.RecordMinutes), Stored.Int(seconds + stage, 0, max: LastSecond));
+            (Prefs.HasKey(clear + stage), Stored.Int(minutes + stage, 0), Stored.Int(seconds + stage, 0));
     }
 }

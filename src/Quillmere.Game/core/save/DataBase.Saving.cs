@@ -5,6 +5,8 @@ public sealed partial class DataBase : IBackgroundAware, IQuitAware
 {
     const float LoadPollSeconds = 0.1f;
 
+    bool is_refusal_unflushed;
+
     /// <summary>A key that every <see cref="SAVE_DATA"/> writes, so that a save without it holds no progress.</summary>
     public const string ProgressKey = "USER_MONEY";
 
@@ -94,6 +96,26 @@ public sealed partial class DataBase : IBackgroundAware, IQuitAware
         DATA_LOADING_COMPT = true;
         Run(AUTO_SAVE());
         Log.Info("LOAD_DATA_COMPLETE.");
+    }
+
+    /// <summary>
+    /// Flushes what was refused after the load, at the end of this frame: by then the code that refused it has written what the
+    /// game uses instead. Waiting for the autosave would let a launch killed before it refuse, and copy, the value again.
+    /// </summary>
+    internal void flush_refused()
+    {
+        if (is_refusal_unflushed)
+            return;
+
+        is_refusal_unflushed = true;
+        Run(flush_at_frame_end());
+    }
+
+    IEnumerator<Wait> flush_at_frame_end()
+    {
+        yield return Wait.Frame;
+        is_refusal_unflushed = false;
+        Prefs.Save();
     }
 
     IEnumerator<Wait> AUTO_SAVE()

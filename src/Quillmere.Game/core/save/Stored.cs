@@ -6,17 +6,31 @@ namespace Quillmere.Game;
 /// The save's encodings. A value of another type reads as what it says: 5000 stored as text is the number 5000. A value that
 /// says nothing usable, or is out of range, is refused: it reads as its fallback, and the file as it stood is kept aside.
 /// </summary>
-static class Stored
+static partial class Stored
 {
     const string Yes = "TRUE";
     const string No = "FALSE";
 
-    public static int Int(string key, int fallback, int min = 0, int max = int.MaxValue) =>
-        Whole(Prefs.GetValue(key)) is { } value && value >= min && value <= max ? (int)value : Refuse(key, fallback);
+    // Stands for a stored value that no reader may take; being present, it is refused rather than taken for missing.
+    static readonly object Unusable = new();
 
-    public static float Float(string key, float fallback, float min = 0, float max = float.MaxValue)
+    /// <summary>
+    /// The longest text that a key the game knows may hold. Past it the text is refused unread, whatever it says: storage hands
+    /// over texts of any length, and a number or a flag padded to megabytes would cost the load more than it is worth.
+    /// </summary>
+    public const int LongestText = 64 * 1024;
+
+    /// <summary>A whole number within the key's row of <see cref="Bounds"/>.</summary>
+    public static int Int(string key, int fallback) =>
+        Whole(Readable(key)) is { } value && Bounds.Of(key).Holds(value) ? (int)value : Refuse(key, fallback);
+
+    /// <summary>
+    /// A real within the key's row of <see cref="Bounds"/>. A whole number that a float cannot hold exactly is refused like a
+    /// fraction in a whole-number key: one save would quietly lose its last digits.
+    /// </summary>
+    public static float Float(string key, float fallback)
     {
-        double value = Prefs.GetValue(key) switch
+        double value = Readable(key) switch
         {
             float number => number,
             double number => number,
@@ -25,12 +39,13 @@ static class Stored
             _ => double.NaN,
         };
 
-        return value >= min && value <= max ? (float)value : Refuse(key, fallback);
+        bool isExact = !double.IsInteger(value) || (double)(float)value == value;
+        return isExact && Bounds.Of(key).Holds(value) ? (float)value : Refuse(key, fallback);
     }
 
     /// <summary>An amount of money, kept as decimal text.</summary>
     public static BigInteger Amount(string key, BigInteger fallback) =>
-        Whole(Prefs.GetValue(key)) is { } amount && Bounds.IsAmount(amount) ? amount : Refuse(key, fallback);
+        Whole(Readable(key)) is { } amount && Bounds.Of(key).Holds(amount) ? amount : Refuse(key, fallback);
 
     /// <summary>An amount in the very digits that <see cref="SetAmount"/> writes. A snapshot must hold no other form.</summary>
     public static bool TryParseAmount(string? text, out BigInteger amount)
@@ -39,10 +54,26 @@ static class Stored
         return text is { Length: > 0 and <= Bounds.AmountDigits } && BigInteger.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out amount);
     }
 
-    public static void SetAmount(string key, BigInteger amount) => Prefs.SetString(key, amount.ToString(CultureInfo.InvariantCulture));
+    /// <summary>The one writer of number keys: it keeps each value within its row, which the next launch's reader accepts.</summary>
+    public static void SetInt(string key, int value) => Prefs.SetInt(key, Bounds.Of(key).Clamp(value));
+
+    /// <inheritdoc cref="SetInt"/>
+    public static void SetFloat(string key, float value) => Prefs.SetFloat(key, Bounds.Of(key).Clamp(value));
+
+    /// <inheritdoc cref="SetInt"/>
+    public static void SetAmount(string key, BigInteger amount) =>
+        Prefs.SetString(key, Bounds.Of(key).Clamp(amount).ToString(CultureInfo.InvariantCulture));
+
+    /// <summary>A text, or null for a missing key. A value that is no text the game would write is refused.</summary>
+    public static string? Text(string key) => Readable(key) switch
+    {
+        null => null,
+        string text => text,
+        _ => Refuse<string?>(key, null),
+    };
 
     /// <summary>A field of a list's element: its number, or -1 when it holds none that an int can, which is refused unless the key is missing.</summary>
-    public static int Field(string key) => Int(key, -1, min: int.MinValue);
+    public static int Field(string key) => Int(key, -1);
 
     /// <summary>A flag kept as 1 or 0.</summary>
     public static bool Flag(string key, bool fallback = false) => Truth(key) ?? fallback;
@@ -81,23 +112,31 @@ static class Stored
     /// that writes the key again writes what the load used instead; one that writes it no longer must not leave it to be
     /// refused at every launch.
     /// </summary>
-    public static T Refuse<T>(string key, T fallback)
+    /// <param name="key">The key.</param>
+    /// <param name="fallback">What the game uses instead.</param>
+    /// <param name="belongings">The keys whose stored values mean nothing without this one, which the copy keeps with it.</param>
+    public static T Refuse<T>(string key, T fallback, params IReadOnlyList<string> belongings)
     {
-        Reject(key, "its default is used");
+        Reject(key, "its default is used", belongings);
         return fallback;
     }
 
     /// <inheritdoc cref="Refuse"/>
     /// <param name="key">The key.</param>
     /// <param name="outcome">What the load does instead.</param>
-    public static void Reject(string key, string outcome)
+    /// <param name="belongings">The keys whose stored values mean nothing without this one, which the copy keeps with it.</param>
+    public static void Reject(string key, string outcome, params IReadOnlyList<string> belongings)
     {
         if (!Prefs.HasKey(key))
             return;
 
         Log.Error($"The save's {key} is not valid; {outcome}.");
-        Prefs.KeepAside(key);
+        Prefs.KeepAside(key, belongings);
         Prefs.DeleteKey(key);
+
+        // The load flushes what it refused in one go; later a refusal is flushed at once, not left to the next autosave.
+        if (DataBase.instance != null && DataBase.instance.DATA_LOADING_COMPT)
+            DataBase.instance.flush_refused();
     }
 
     /// <summary>
@@ -106,7 +145,7 @@ static class Stored
     /// </summary>
     static bool? Truth(string key)
     {
-        object? stored = Prefs.GetValue(key);
+        object? stored = Readable(key);
         if (stored is null)
             return null;
 
@@ -121,6 +160,16 @@ static class Stored
         return number == 1 ? true : number == 0 ? false : Refuse<bool?>(key, null);
     }
 
+    /// <summary>
+    /// The value of a key as the readers see it: null when it is missing, and something that reads as no number and no word
+    /// when storage handed over what the game never writes, or a text past <see cref="LongestText"/>.
+    /// </summary>
+    static object? Readable(string key) => Prefs.GetValue(key) switch
+    {
+        StoredRaw or string { Length: > LongestText } => Unusable,
+        var stored => stored,
+    };
+
     /// <summary>The whole number that a value holds, in whichever type it was stored; null when it holds none.</summary>
     static BigInteger? Whole(object? stored) => stored switch
     {
@@ -132,87 +181,4 @@ static class Stored
     };
 
     static double Real(string text) => Spelled.Read(text)?.Real() ?? double.NaN;
-
-    /// <summary>
-    /// A number in a text, read the same way for every key: spaces around it, a sign, digits with or without a point, and an
-    /// exponent. Nothing else, so no separators, no words such as "Infinity" and no other digits.
-    /// </summary>
-    /// <param name="Digits">Without the zeros that lead or trail; empty for zero.</param>
-    /// <param name="Scale">The power of ten that the digits are multiplied by.</param>
-    readonly record struct Spelled(bool IsNegative, string Digits, long Scale)
-    {
-        // A whole number this long is past every bound already, and building it would cost more than the rest of the load.
-        const int MostDigits = Bounds.AmountDigits + 1;
-
-        // Saturates long before a sum with the digits' count could overflow.
-        const long MostExponent = 1_000_000_000_000;
-
-        public static Spelled? Read(string text)
-        {
-            var rest = text.AsSpan().Trim();
-            bool isNegative = rest.StartsWith("-");
-            if (rest.StartsWith("-") || rest.StartsWith("+"))
-                rest = rest[1..];
-
-            var whole = TakeDigits(ref rest);
-            var fraction = rest[..0];
-            if (rest.StartsWith("."))
-            {
-                rest = rest[1..];
-                fraction = TakeDigits(ref rest);
-            }
-
-            if (whole.IsEmpty && fraction.IsEmpty)
-                return null;
-
-            long exponent = 0;
-            if (rest.StartsWith("e", StringComparison.OrdinalIgnoreCase))
-            {
-                rest = rest[1..];
-                bool isSmall = rest.StartsWith("-");
-                if (rest.StartsWith("-") || rest.StartsWith("+"))
-                    rest = rest[1..];
-
-                var power = TakeDigits(ref rest);
-                if (power.IsEmpty)
-                    return null;
-
-                foreach (char digit in power)
-                    exponent = Math.Min(exponent * 10 + (digit - '0'), MostExponent);
-
-                exponent = isSmall ? -exponent : exponent;
-            }
-
-            if (!rest.IsEmpty)
-                return null;
-
-            string digits = string.Concat(whole, fraction).TrimStart('0');
-            string significant = digits.TrimEnd('0');
-            return new Spelled(isNegative, significant, exponent - fraction.Length + (digits.Length - significant.Length));
-        }
-
-        /// <summary>Null for a fraction, and for a number too long for any bound.</summary>
-        public BigInteger? Whole()
-        {
-            if (Digits.Length == 0)
-                return BigInteger.Zero;
-
-            if (Scale < 0 || Digits.Length + Scale > MostDigits)
-                return null;
-
-            var number = BigInteger.Parse(Digits, NumberStyles.None, CultureInfo.InvariantCulture) * BigInteger.Pow(10, (int)Scale);
-            return IsNegative ? -number : number;
-        }
-
-        public double Real() =>
-            Digits.Length == 0 ? 0 : double.Parse($"{(IsNegative ? "-" : "")}{Digits}e{Scale}", NumberStyles.Float, CultureInfo.InvariantCulture);
-
-        static ReadOnlySpan<char> TakeDigits(scoped ref ReadOnlySpan<char> rest)
-        {
-            int count = rest.IndexOfAnyExceptInRange('0', '9') is >= 0 and var end ? end : rest.Length;
-            var digits = rest[..count];
-            rest = rest[count..];
-            return digits;
-        }
-    }
 }

@@ -6,8 +6,6 @@ namespace Quillmere.Game;
 /// </summary>
 sealed class StoredList(string name, params string[] fields)
 {
-    const int MostEntries = 1_000_000;
-
     readonly string countKey = name + "_COUNT";
     readonly string markerKey = name + "_VALUE";
 
@@ -23,14 +21,14 @@ sealed class StoredList(string name, params string[] fields)
 
         var keys = spelled[index];
         for (int i = 0; i < values.Length; i++)
-            Prefs.SetInt(keys.Fields[i], values[i]);
+            Stored.SetInt(keys.Fields[i], values[i]);
 
         Stored.SetWord(keys.Entry, true);
     }
 
     public void WriteEnd(int count)
     {
-        Prefs.SetInt(countKey, count);
+        Stored.SetInt(countKey, count);
         Stored.Mark(markerKey);
     }
 
@@ -43,22 +41,23 @@ sealed class StoredList(string name, params string[] fields)
             if (!Stored.Word(name + i))
                 continue;
 
-            var element = make(Array.ConvertAll(FieldKeys(i), Stored.Field));
+            string[] fieldKeys = FieldKeys(i);
+            var element = make(Array.ConvertAll(fieldKeys, Stored.Field));
             if (accept(element))
                 list.Add(element);
             else
-                Stored.Reject(name + i, "it is left out");
+                Stored.Reject(name + i, "it is left out", fieldKeys);
         }
     }
 
     int ReadCount()
     {
-        int count = Stored.Int(countKey, -1, max: MostEntries);
+        int count = Stored.Int(countKey, -1);
         if (count >= 0)
             return count;
 
         // One damaged count must not cost the whole list: take every entry that is there.
-        return Enumerable.Range(0, MostEntries).TakeWhile(i => Prefs.HasKey(name + i)).Count();
+        return Enumerable.Range(0, Bounds.ListEntries).TakeWhile(i => Prefs.HasKey(name + i)).Count();
     }
 
     string[] FieldKeys(int index) => Array.ConvertAll(fields, field => $"{name}_{field}{index}");

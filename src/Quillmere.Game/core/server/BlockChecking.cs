@@ -74,7 +74,7 @@ public sealed class BlockChecking : Component
 
     static void StoreReason(string? reason)
     {
-        if (reason == (Prefs.HasKey(ReasonKey) ? Prefs.GetString(ReasonKey) : null))
+        if (reason == Stored.Text(ReasonKey))
             return;
 
         if (reason is null)

@@ -13,7 +13,7 @@ public sealed partial class WebModule
 
         // Before the load there is nothing to reset; the next answer after it will. A clock before the first day begins none, since
         // the next check would refuse its number.
-        if (!DataBase.instance.DATA_LOADING_COMPT || day < 0 || day > Bounds.Day || is_begun(day))
+        if (!DataBase.instance.DATA_LOADING_COMPT || !Bounds.Of(DaysKey).Holds(day) || is_begun(day))
             return;
 
         BeginDay(day);
@@ -30,9 +30,9 @@ public sealed partial class WebModule
         if (!Prefs.HasKey(DaysKey))
             return false;
 
-        int day = Stored.Int(DaysKey, -1, max: Bounds.Day);
+        int day = Stored.Int(DaysKey, -1);
         if (day < 0)
-            Prefs.SetInt(DaysKey, day = today);
+            Stored.SetInt(DaysKey, day = today);
 
         return day == today;
     }
@@ -44,7 +44,7 @@ public sealed partial class WebModule
         Array.Clear(data.DAY_REWARD_X2);
         data.BACKUP_IMPORT_LOCK = false;
         data.DEMON_DEAL_ON = false;
-        Prefs.SetInt(DaysKey, day);
+        Stored.SetInt(DaysKey, day);
         MissionModule.instance.achieve_progress_update(AchievementId.DaysPlayed, 0);
         data.STORE_LOCK_RESET();
         MissionModule.instance.reset_day_mission();

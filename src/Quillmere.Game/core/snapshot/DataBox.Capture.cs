@@ -7,15 +7,16 @@ public sealed partial class DataBox
     /// <summary>Copies the present state.</summary>
     public DataBox()
     {
+        // Counters grow past what the save holds and are kept within it as they are written; a snapshot is written the same way.
         var data = DataBase.instance;
-        MEMORY_COUNT = data.MEMORY_COUNT;
-        USER_ENERGY = data.USER_ENERGY;
+        MEMORY_COUNT = Bounds.Of("MEMORY_COUNT").Clamp(data.MEMORY_COUNT);
+        USER_ENERGY = Bounds.Of("USER_ENERGY").Clamp(data.USER_ENERGY);
         USER_IMGN = data.USER_IMGN;
         USER_CRYSTAL = data.USER_CRYSTAL;
         TOWER_FLOOR = data.TOWER_FLOOR;
-        ALL_MIX_FAIL_COUNT = data.ALL_MIX_FAIL_COUNT;
+        ALL_MIX_FAIL_COUNT = Bounds.Of("ALL_MIX_FAIL_COUNT").Clamp(data.ALL_MIX_FAIL_COUNT);
         USER_MONEY = data.USER_MONEY.ToString();
-        ALL_WORK_TIME = data.ALL_WORK_TIME;
+        ALL_WORK_TIME = Bounds.Of("ALL_WORK_TIME").Clamp(data.ALL_WORK_TIME);
 
         BASE_MAX_HP = data.PLAYER_STATUS.BASE_MAX_HP;
         BASE_ATK = data.PLAYER_STATUS.BASE_ATK;

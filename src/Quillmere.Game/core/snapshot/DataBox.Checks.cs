@@ -29,18 +29,23 @@ public sealed partial class DataBox
     internal Card equipped_blessing() => new(CardType.Blessing, USER_EQUIP_B_INDEX, USER_EQUIP_B_LEVEL);
 
     bool has_sound_balances() =>
-        all_within([MEMORY_COUNT, USER_ENERGY, ALL_MIX_FAIL_COUNT], Bounds.Count)
-        && all_within([USER_IMGN, USER_CRYSTAL], int.MaxValue)
-        && TOWER_FLOOR is >= 1 and <= Bounds.TowerFloor
-        && is_measure(ALL_WORK_TIME, Bounds.Hours)
+        within("MEMORY_COUNT", MEMORY_COUNT)
+        && within("USER_ENERGY", USER_ENERGY)
+        && within("ALL_MIX_FAIL_COUNT", ALL_MIX_FAIL_COUNT)
+        && within("USER_IMGN", USER_IMGN)
+        && within("USER_CRYSTAL", USER_CRYSTAL)
+        && within("TOWER_FLOOR", TOWER_FLOOR)
+        && within("ALL_WORK_TIME", ALL_WORK_TIME)
         && is_amount(USER_MONEY);
 
     bool has_sound_stats() =>
         all_long(DataBase.PlayerData.StatCount, STATUS_LEVEL, PRICE_MONEY_STAT_UPGRADE)
-        && all_within(STATUS_LEVEL, DataBase.instance.PLAYER_STATUS.STATUS_LEVEL_MAX)
+        && all_within("STATUS_LEVEL", STATUS_LEVEL)
         && PRICE_MONEY_STAT_UPGRADE.All(is_amount)
-        && new[] { BASE_MAX_HP, BASE_ATK, BASE_DEF, BASE_SPEED }.All(stat => is_measure(stat, Bounds.Stat))
-        && BASE_MAX_HP >= 1;
+        && within("BASE_MAX_HP", BASE_MAX_HP)
+        && within("BASE_ATK", BASE_ATK)
+        && within("BASE_DEF", BASE_DEF)
+        && within("BASE_SPEED", BASE_SPEED);
 
     bool has_sound_progress()
     {
@@ -49,16 +54,19 @@ public sealed partial class DataBox
             && all_long(Stories, READ_STORY)
             && all_long(stages, STAGE_RECORDS_IS_CLEAR, STAGE_RECORDS_SURVIVE_MIN, STAGE_RECORDS_SURVIVE_SEC)
             && all_long(stages, STAGE_RECORDS_NIGHTMARE_CLEAR, STAGE_RECORDS_NIGHTMARE_MIN, STAGE_RECORDS_NIGHTMARE_SEC)
-            && all_within([.. STAGE_RECORDS_SURVIVE_MIN, .. STAGE_RECORDS_NIGHTMARE_MIN], Bounds.RecordMinutes)
-            && all_within([.. STAGE_RECORDS_SURVIVE_SEC, .. STAGE_RECORDS_NIGHTMARE_SEC], DataBase.LastSecond);
+            && all_within("STAGE_MIN", STAGE_RECORDS_SURVIVE_MIN)
+            && all_within("N_STAGE_MIN", STAGE_RECORDS_NIGHTMARE_MIN)
+            && all_within("STAGE_SEC", STAGE_RECORDS_SURVIVE_SEC)
+            && all_within("N_STAGE_SEC", STAGE_RECORDS_NIGHTMARE_SEC);
     }
 
     bool has_sound_achievements() =>
         all_long(AchievementRows, [ACHIEVEMENT_DATA])
-        && ACHIEVEMENT_DATA.Zip(MissionModule.instance.achievement_datas).All(pair =>
-            pair.First is { CPGS: >= 0, CLEAR_LEVEL: >= 0 } saved
-            && all_long(pair.Second.level_cmpt.Length, saved.LV_CMPT)
-            && saved.CLEAR_LEVEL <= saved.LV_CMPT.Length);
+        && ACHIEVEMENT_DATA.Zip(MissionModule.instance.achievement_datas).Index().All(pair =>
+            pair.Item.First is { } saved
+            && all_long(pair.Item.Second.level_cmpt.Length, saved.LV_CMPT)
+            && within("ACHIEVEMENT_DATA_CPGS" + pair.Index, saved.CPGS)
+            && within("ACHIEVEMENT_DATA_CLEAR_LEVEL" + pair.Index, saved.CLEAR_LEVEL));
 
     bool has_whole_lists() =>
         all_long(DataBase.instance.DB_W_CARD_DATAS.Length, OWN_WEAPON_CARD, DECK_W_STATE)
@@ -83,9 +91,11 @@ public sealed partial class DataBox
 
     static bool all_long(int length, params Array[] lists) => lists.All(list => list.Length == length);
 
-    static bool all_within(int[] values, int max) => values.All(value => value >= 0 && value <= max);
+    // A snapshot holds what the save would, so the save's bounds hold for it too.
+    static bool within(string key, double value) => Bounds.Of(key).Holds(value);
 
-    static bool is_measure(float value, float max) => value >= 0 && value <= max;
+    /// <summary>Each element against the row of its key: the family's name followed by its index.</summary>
+    static bool all_within(string family, int[] values) => values.Index().All(pair => within(family + pair.Index, pair.Item));
 
     static bool is_amount(string text) => Stored.TryParseAmount(text, out _);
 }

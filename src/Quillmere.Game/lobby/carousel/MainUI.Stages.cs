@@ -81,7 +81,7 @@ public sealed partial class MainUI
 
     static void count_dream()
     {
-        DataBase.instance.MEMORY_COUNT = Tally.Add(DataBase.instance.MEMORY_COUNT, 1, Bounds.Count);
+        DataBase.instance.MEMORY_COUNT = Tally.Add(DataBase.instance.MEMORY_COUNT, 1);
         MissionModule.instance.dmission_datas.progress_update(DayMissionId.Dreams);
         MissionModule.instance.achieve_progress_update(AchievementId.Dreams, 0);
         GameServicesModule.instance.ReportLeaderboard(Leaderboard.Dreams);

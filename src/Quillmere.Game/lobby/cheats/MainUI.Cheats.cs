@@ -26,7 +26,7 @@ public sealed partial class MainUI
     public void CHEAT_ADD_ENERGY()
     {
         cheat_click();
-        DataBase.instance.USER_ENERGY = Tally.Add(DataBase.instance.USER_ENERGY, CheatEnergy, Bounds.Count);
+        DataBase.instance.USER_ENERGY = Tally.Add(DataBase.instance.USER_ENERGY, CheatEnergy);
         EnergyModule.instance.value_request_update();
     }
 

@@ -26,7 +26,7 @@ public sealed partial class MainUI
         alba_list_now_working[job].Active = false;
         alba_reward_disp_set(true, sound_effect);
 
-        DataBase.instance.ALL_WORK_TIME = Tally.Add(DataBase.instance.ALL_WORK_TIME, DataBase.instance.DB_ALBA_WORK_TIME[job], Bounds.Hours);
+        DataBase.instance.ALL_WORK_TIME = Tally.Add(DataBase.instance.ALL_WORK_TIME, DataBase.instance.DB_ALBA_WORK_TIME[job]);
         MissionModule.instance.dmission_datas.progress_update(DayMissionId.Jobs);
         MissionModule.instance.achieve_progress_update(AchievementId.JobsDone, 0);
         GameServicesModule.instance.ReportLeaderboard(Leaderboard.WorkHours);

@@ -25,7 +25,7 @@ public sealed partial class MainUI
             case DataBase.ProductData.Advert when FreeProduct.named(product_data.name) is { } free:
                 AdvertModule.instance.ShowAd(free.ad_case);
                 break;
-            case DataBase.ProductData.Imgn when can_pay(in_imgn: true, product_data.price):
+            case DataBase.ProductData.Imgn when can_pay(in_imgn: true, product_data.price) && can_hold(product_data):
                 pf_disp_set();
                 break;
             case DataBase.ProductData.RealMoney when Array.IndexOf(PurchaseCode.Names, product_data.name) is >= 0 and var code:
@@ -76,6 +76,23 @@ public sealed partial class MainUI
         return false;
     }
 
+    /// <summary>Whether the product adds anything to what the player holds; if not, says so. At the top an exchange takes nothing.</summary>
+    bool can_hold(DataBase.ProductData product)
+    {
+        var data = DataBase.instance;
+        bool is_full = product.product_case switch
+        {
+            "Money" => data.USER_MONEY >= Bounds.Of("USER_MONEY").Max,
+            "IMGN" => data.USER_IMGN >= Bounds.Of("USER_IMGN").Max,
+            "Energy" => data.USER_ENERGY >= Bounds.Of("USER_ENERGY").Max,
+            _ => false,
+        };
+        if (is_full)
+            value_panel_warning(product.product_case);
+
+        return !is_full;
+    }
+
     void press_product(LobbyButton tab, int row)
     {
         if (Tables.Products.OfTab(tab).ElementAtOrDefault(row) is not { } product)
@@ -106,7 +123,7 @@ public sealed partial class MainUI
         switch (product.product_case)
         {
             case "IMGN" or "Money": DataBase.instance.CURRENCY_PLUS(product.product_case, count); break;
-            case "Energy": DataBase.instance.USER_ENERGY = Tally.Add(DataBase.instance.USER_ENERGY, count, Bounds.Count); break;
+            case "Energy": DataBase.instance.USER_ENERGY = Tally.Add(DataBase.instance.USER_ENERGY, count); break;
             default: give_items(Inventory.instance.incode_item_name(product.product_case), count); break;
         }
 

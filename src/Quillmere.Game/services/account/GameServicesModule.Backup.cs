@@ -2,8 +2,8 @@ using System.Text;
 
 namespace Quillmere.Game;
 
-// The backup is two saved games: the snapshot and its date. Each chain of steps ends in exactly one call to the title,
-// which is waiting behind its busy panel.
+// The backup is two saved games, the snapshot and its date, written together. Each chain of steps ends in exactly one call to
+// the title, which is waiting behind its busy panel.
 public sealed partial class GameServicesModule
 {
     const string SnapshotName = "save_data";
@@ -46,12 +46,14 @@ public sealed partial class GameServicesModule
             Log.Error("Delete Fail.");
     }
 
+    // The date and the snapshot are one commit: the title shows the date as that of the snapshot it would restore.
     void SaveBackupDate()
     {
         // The title takes a backup without a date for no backup at all.
         var time = TimeModule.instance;
         string date = time.TODAY_STR.Length > 0 ? time.TODAY_STR : TimeModule.DateText(time.GET_SERVER_TIME(false));
-        SavedGame().Commit(DateName, Encoding.UTF8.GetBytes(date), SaveBackupDateData);
+        byte[] snapshot = Encoding.UTF8.GetBytes(new DataBox().ToJson());
+        SavedGame().Commit([(DateName, Encoding.UTF8.GetBytes(date)), (SnapshotName, snapshot)], SaveBackupDateData);
     }
 
     void SaveBackupDateData(bool committed)
@@ -64,17 +66,7 @@ public sealed partial class GameServicesModule
         }
 
         Log.Info("Backup Date Save Success.");
-        SaveGame();
-    }
-
-    void SaveGame() => SavedGame().Commit(SnapshotName, Encoding.UTF8.GetBytes(new DataBox().ToJson()), SaveData);
-
-    void SaveData(bool committed)
-    {
-        if (committed)
-            LoadCloud("is_backup_after_check");
-        else
-            Title?.data_backup_callback(false, "");
+        LoadCloud("is_backup_after_check");
     }
 
     void LoadBackupAfterCheck() => SavedGame().Read(DateName, LoadBackupAfterCheckData);

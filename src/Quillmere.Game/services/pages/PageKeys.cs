@@ -32,10 +32,11 @@ public static partial class PageKeys
     public static string FirstSeenDate(string key, string date)
     {
         string dateKey = key + "_DATE";
-        if (!Prefs.HasKey(dateKey))
-            Prefs.SetString(dateKey, date);
+        if (Stored.Text(dateKey) is { } seen)
+            return seen;
 
-        return Prefs.GetString(dateKey);
+        Prefs.SetString(dateKey, date);
+        return date;
     }
 
     // A notice's key is a save key as it stands, so one that the game uses has to step aside.

@@ -34,7 +34,7 @@ public sealed partial class GameMgr
     void ClearFloor()
     {
         is_tower_clear = true;
-        DataBase.instance.TOWER_FLOOR = Tally.Add(DataBase.instance.TOWER_FLOOR, 1, Bounds.TowerFloor);
+        DataBase.instance.TOWER_FLOOR = Tally.Add(DataBase.instance.TOWER_FLOOR, 1, Bounds.Of("TOWER_FLOOR"));
         GameServicesModule.instance.ReportLeaderboard(Leaderboard.Tower);
     }
 
