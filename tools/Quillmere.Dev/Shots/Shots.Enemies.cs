@@ -38,7 +38,9 @@ static partial class Shots
             game.Until(() => !GameMgr.instance.unbreakable);
             game.Until(() => alarm.animator is { CurrentClip.Name: "alarm ring", Progress: > 0.38f });
             game.Shot("enemies-alarm-wind-up");
-            game.Wait(1.1);
+
+            // The first peals fly along the lanes, which stay until the second.
+            game.Wait(0.75);
             game.Shot("enemies-alarm-ring");
             alarm.enemy_die(EnemyCtrl.NoWeapon, 0, force: false, "");
             game.Until(() => alarm.animator is { CurrentClip.Name: "alarm die", Progress: > 0.55f });

@@ -5,6 +5,9 @@ static partial class Shots
     /// <summary>When the wait for a lively moment begins, in seconds of the stage clock.</summary>
     const int MidFightSeconds = 100;
 
+    /// <summary>Near enough for its lanes to be in the picture.</summary>
+    const float NearTheAlarm = 3.5f;
+
     /// <summary>How many enemies in view make a moment lively. One less will do for each two seconds waited.</summary>
     const int LivelyCrowd = 36;
 
@@ -13,7 +16,17 @@ static partial class Shots
         .. Enumerable.Range(1, 7).Select(dream => MidFight($"stage-dream-{dream}", $"Stage {dream}")),
         .. Enumerable.Range(1, 7).Select(dream => MidFight($"stage-nightmare-{dream}", $"Nightmare {dream}")),
         MidFight("stage-tower", "Tower"),
+        AlarmAmidTheCrowd(),
     ];
+
+    /// <summary>The first boss's lanes as a newcomer sees them, with the crowd still about: the way out should show.</summary>
+    static Shot AlarmAmidTheCrowd() => new(
+        "stage-dream-1-ring",
+        () => TestGame.InStage("Stage 1"),
+        game => new StageBot(game) { Reaction = 0.8, Cards = CardChoice.First }.PlayUntil(() =>
+            GameMgr.instance.enemy_pool.boss_obj_point?.Get<EnemyCtrl>() is { animator: { CurrentClip.Name: "alarm ring", Progress: > 0.4f } } alarm
+            && Vector2.Distance(alarm.Node.WorldPosition, GameMgr.instance.player_pos) < NearTheAlarm
+            && game.Player.visible_target_list.Count >= 10));
 
     /// <summary>A real run of the bot's, with the save of a player who has come this far.</summary>
     static Shot MidFight(string name, string scene) => new(

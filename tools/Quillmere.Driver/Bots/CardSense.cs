@@ -17,6 +17,13 @@ static class CardSense
         orderby Worth(kind, offer.Item) descending, offer.Index
         select offer.Index).First();
 
+    /// <summary>The place of the card that was dealt first.</summary>
+    public static int FirstPlace() => (
+        from kind in GameMgr.OfferKinds
+        from offer in GameMgr.instance.OfferedOf(kind).Index()
+        where offer.Item >= 0
+        select offer.Index).Min();
+
     static float Worth(string kind, int code) => kind switch
     {
         CardKind.Weapon => OfWeapon(code),

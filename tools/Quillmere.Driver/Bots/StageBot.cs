@@ -1,13 +1,26 @@
 namespace Quillmere.Driver;
 
+/// <summary>Which card of an offer the bot takes.</summary>
+public enum CardChoice
+{
+    /// <summary>The one that helps the run most, as a player who knows the cards would choose.</summary>
+    Best,
+
+    /// <summary>Whatever was dealt first, as a player who has not yet learnt the cards might.</summary>
+    First,
+}
+
 /// <summary>
 /// Plays a stage with the stick and taps, as a decent player would. It only looks at the world, and acts on
-/// what it saw a quarter of a second ago, so whatever it dodges a person can.
+/// what it saw a quarter of a second ago, so whatever it dodges a person can. Slower reactions and a careless
+/// hand with the cards make it play as someone new to the game.
 /// </summary>
 public sealed class StageBot(TestGame game)
 {
+    /// <summary>A practised player's reaction, in seconds.</summary>
+    public const double PractisedReaction = 0.25;
+
     const int FramesPerGlance = 8;
-    const int GlancesBehind = 2;
     const float GlanceSeconds = FramesPerGlance * Time.Step;
 
     /// <summary>How long it takes to read an offer.</summary>
@@ -18,13 +31,20 @@ public sealed class StageBot(TestGame game)
 
     readonly Watcher watcher = new(GlanceSeconds);
     readonly Footwork footwork = new();
-    readonly Queue<Glance> memory = new(Enumerable.Range(0, GlancesBehind + 1).Select(_ => new Glance()));
+    Queue<Glance>? memory;
     int? bossMetAt;
     int largestCrowd;
     float lowestHealth = 100;
 
     /// <summary>It never moves, and only picks cards.</summary>
     public bool IsIdle { get; init; }
+
+    /// <summary>How old, in seconds, what it acts on is. It sees the field a glance at a time, so this is rounded to whole glances.</summary>
+    public double Reaction { get; init; } = PractisedReaction;
+
+    public CardChoice Cards { get; init; } = CardChoice.Best;
+
+    int GlancesBehind => (int)Math.Round(Reaction / GlanceSeconds);
 
     static GameMgr Hub => GameMgr.instance;
 
@@ -61,11 +81,12 @@ public sealed class StageBot(TestGame game)
     {
         game.Wait(ReadingSeconds);
         if (game.Hud.level_up_disp.Active)
-            game.TapWhenReady($"@card-{CardSense.BestPlace()}");
+            game.TapWhenReady($"@card-{(Cards == CardChoice.First ? CardSense.FirstPlace() : CardSense.BestPlace())}");
     }
 
     void Steer()
     {
+        memory ??= new(Enumerable.Range(0, GlancesBehind + 1).Select(_ => new Glance()));
         var glance = memory.Dequeue();
         watcher.Look(glance);
         memory.Enqueue(glance);

@@ -9,13 +9,18 @@ public sealed record Trial(string Scene, Profile Profile)
     /// <summary>The bot never moves.</summary>
     public bool IsIdle { get; init; }
 
+    /// <summary>How old, in seconds, what the bot acts on is.</summary>
+    public double Reaction { get; init; } = StageBot.PractisedReaction;
+
+    public CardChoice Cards { get; init; } = CardChoice.Best;
+
     /// <summary>Launches a game on this thread and plays the stage to its result.</summary>
     /// <exception cref="DriverException">The run did not end, or the game logged an error.</exception>
     public RunReport Play(int seed)
     {
         using var game = TestGame.InStage(Scene, prepare: data => Prepare(data, seed), options: new LaunchOptions { Seed = seed });
         game.Audio.IsRecording = false;
-        var run = new StageBot(game) { IsIdle = IsIdle }.Play();
+        var run = new StageBot(game) { IsIdle = IsIdle, Reaction = Reaction, Cards = Cards }.Play();
         return game.Log.Errors is [var error, ..] ? throw new DriverException(error) : run;
     }
 

@@ -33,11 +33,14 @@ public sealed partial class AnimEvent
         }
     }
 
-    /// <summary>The alarm rings: so many peals fly out evenly all round, the first at the player plus an angle.</summary>
-    public void alarm_ring(int count, float angle)
+    /// <summary>The alarm's warning of where its peals will fly.</summary>
+    public MarkPivot? alarm_lanes;
+
+    /// <summary>The alarm rings: so many peals fly out evenly all round, along the lanes that its warning showed.</summary>
+    public void alarm_ring(int count)
     {
         var enemy = Node.Parent!;
-        float first = (GameMgr.instance.player_pos - enemy.WorldPosition).Angle() + angle;
+        float first = alarm_lanes?.aim ?? (GameMgr.instance.player_pos - enemy.WorldPosition).Angle();
         float dmg = BalanceMgr.instance.enemy_datas[enemy.Get<EnemyCtrl>().enemy_case].bullet_dmg;
         Sound("Click Ting", 0.1f);
         for (int i = 0; i < count; i++)

@@ -14,7 +14,13 @@ public sealed class MarkPivot : Component, ILateUpdate
 
         /// <summary>It lies around the player.</summary>
         Surrounds,
+
+        /// <summary>It points where the player stood when it appeared, and holds there, so that the player can step out of its way.</summary>
+        Sights,
     }
+
+    /// <summary>Where a sighting mark points, in degrees on the field.</summary>
+    public float aim;
 
     public void LateUpdate()
     {
@@ -23,9 +29,15 @@ public sealed class MarkPivot : Component, ILateUpdate
         Node.Scale = new Vector2(flip, 1);
         if (tracking == Tracking.Aims)
             Node.Rotation = (player - Node.WorldPosition).Angle() * flip;
+        else if (tracking == Tracking.Sights)
+            Node.Rotation = aim * flip;
         else if (tracking == Tracking.Surrounds)
             Node.WorldPosition = player;
     }
 
-    protected override void OnEnabled() => LateUpdate();
+    protected override void OnEnabled()
+    {
+        aim = (GameMgr.instance.player_pos - Node.WorldPosition).Angle();
+        LateUpdate();
+    }
 }

@@ -43,8 +43,15 @@ sealed class WarningMark
         Enumerable.Range(0, piece == "rim" ? Skulls : 0).Select(i => Art("icons/skull").Scaled(SkullSize).At(Vectors.FromAngle(360f * i / Skulls) * (radius - SkullSize)))));
 
     /// <summary>One short line for each shot of a fan, so that the gaps between them show.</summary>
-    public static WarningMark Spokes(string name, int count, float first, float apart, float length) => new(name, piece => new Node(piece).Holding(
-        Enumerable.Range(0, count).Select(i => new Node("spoke", Line(piece, length, SpokeWidth).At(SpokeStart, 0)).Turned(first + i * apart))));
+    public static WarningMark Spokes(string name, int count, float first, float apart, float length) => Spokes(name, count, first, apart, length, SpokeWidth);
+
+    /// <summary>As <see cref="Spokes(string, int, float, float, float)"/>, with lines of a given width, the first of them where the player stood as the mark appeared.</summary>
+    public static WarningMark SightedSpokes(string name, int count, float length, float width) => Spokes(name, count, 0, 360f / count, length, width, MarkPivot.Tracking.Sights);
+
+    static WarningMark Spokes(string name, int count, float first, float apart, float length, float width, MarkPivot.Tracking tracking = default) => new(
+        name,
+        piece => new Node(piece).Holding(Enumerable.Range(0, count).Select(i => new Node("spoke", Line(piece, length, width).At(SpokeStart, 0)).Turned(first + i * apart))),
+        tracking);
 
     /// <summary>A pale ring, for what is about to happen but does not hurt.</summary>
     public static WarningMark Ring(string name, float radius, MarkPivot.Tracking tracking = default) =>
@@ -57,10 +64,15 @@ sealed class WarningMark
         .With(new MarkPivot { tracking = tracking });
 
     /// <summary>Shows the mark in a clip, full at the moment of the attack.</summary>
-    public Clip ShowIn(Clip clip, float from, float to)
+    /// <param name="clip">The attack's clip.</param>
+    /// <param name="from">When it appears.</param>
+    /// <param name="to">When the attack lands.</param>
+    /// <param name="lingers">How long it stays full after that, for an attack that lands again along the same lines.</param>
+    public Clip ShowIn(Clip clip, float from, float to, float lingers = 0)
     {
         Key[] growth = [(from, 0), (to, 1, Ease.Linear)];
-        clip.Show(name, from, to).Alpha(name, (from, 0), (from + 0.12f, 1)).Flash(name, (to - 0.15f, 0), (to, 0.6f, Ease.In));
+        Key[] flash = lingers > 0 ? [(to - 0.15f, 0), (to, 0.6f, Ease.In), (to + lingers, 0.2f)] : [(to - 0.15f, 0), (to, 0.6f, Ease.In)];
+        clip.Show(name, from, to + lingers).Alpha(name, (from, 0), (from + 0.12f, 1)).Flash(name, flash);
         return fillsLengthwise ? clip.ScaleX(Fill, growth) : clip.Scale(Fill, growth);
     }
 
@@ -71,5 +83,5 @@ sealed class WarningMark
 
 static class WarningMarks
 {
-    public static Clip Warn(this Clip clip, WarningMark mark, float from, float to) => mark.ShowIn(clip, from, to);
+    public static Clip Warn(this Clip clip, WarningMark mark, float from, float to, float lingers = 0) => mark.ShowIn(clip, from, to, lingers);
 }
