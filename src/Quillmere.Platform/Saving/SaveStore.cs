@@ -97,7 +97,7 @@ public sealed class SaveStore : IDisposable
     }
 
     static bool IsPassing(Outcome outcome) =>
-        outcome.CopyFailure is not null || outcome.Failure?.Trouble is SaveTrouble.WriteBusy or SaveTrouble.WriteFull or SaveTrouble.WriteFailed;
+        outcome.CopyFailure is not null || outcome.Failure?.Trouble is SaveTrouble.WriteBusy or SaveTrouble.WriteFull;
 
     void Flush(Dictionary<string, object?> changes) => inbox.Expect(worker.Run(() => files.Write(changes)), Report);
 
