@@ -30,6 +30,66 @@ public sealed class CopyKillTests(ITestOutputHelper output)
         Thread.Sleep(Timeout.Infinite);
     }
 
+    /// <summary>The victim at the quit: it changes a value and quits while the test's other program holds the save.</summary>
+    internal static void Quit(string folder)
+    {
+        var disk = new PhaseDisk();
+        var box = new Sandbox(folder) { Seams = new SaveSeams(disk, TimeSpan.FromSeconds(3)) };
+        var platform = box.Open();
+        platform.Frame();
+        Console.WriteLine("loaded");
+        Console.ReadLine();
+        disk.IsReporting = true;
+        platform.Prefs["floor"] = 2;
+        platform.Prefs.Flush();
+        platform.Dispose();
+        Console.WriteLine("flushed");
+        Thread.Sleep(Timeout.Infinite);
+    }
+
+    // The quit's progress cannot land while the save is held; once the notice of that is on disk, no kill can lose it.
+    [Fact]
+    public void A_process_killed_while_its_quit_waits_for_a_held_save_leaves_the_next_launch_to_say_so()
+    {
+        using var box = new Sandbox();
+        Dictionary<string, int> kills = [];
+        const int Trying = 2;
+        foreach (int step in (int[])[0, 1, Trying, Trying, Trying, int.MaxValue])
+        {
+            foreach (string file in Directory.GetFiles(box.Folder))
+                File.Delete(file);
+
+            box.Save("floor", 1);
+            string phase;
+            using (var victim = Start(box, "quit"))
+            {
+                Assert.Equal("loaded", victim.StandardOutput.ReadLine());
+                using var other = OtherProgram.Reading(box["save.db"]);
+                victim.StandardInput.WriteLine();
+                phase = RunTo(victim, step == Trying ? 1 : step);
+
+                // Past the notice, the victim waits out its tries; the kill lands somewhere among them.
+                if (step == Trying)
+                {
+                    victim.StandardInput.WriteLine();
+                    Thread.Sleep(Random.Shared.Next(100, 2500));
+                    phase = "while trying again";
+                }
+
+                victim.Kill();
+                victim.WaitForExit();
+                kills[phase] = kills.GetValueOrDefault(phase) + 1;
+            }
+
+            // A kill before the notice is on disk loses what a kill during play would: what the last flush had not saved.
+            using var next = box.Open();
+            Assert.Equal(1, next.Prefs["floor"]);
+            Assert.Equal(step > 0, next.Read().Contains(SaveTrouble.QuitUnsaved));
+        }
+
+        output.WriteLine(string.Join(", ", kills.Select(each => $"{each.Key}: {each.Value}")));
+    }
+
     [Fact]
     public void A_process_killed_at_any_step_of_taking_a_refused_value_out_leaves_it_in_the_save_or_in_one_copy_and_told()
     {
@@ -92,27 +152,35 @@ public sealed class CopyKillTests(ITestOutputHelper output)
     /// <summary>Lets the victim through <paramref name="killAt"/> steps and kills it at the next, or once it has flushed; returns where.</summary>
     static string Victim(Sandbox box, int killAt)
     {
-        using var victim = Process.Start(new ProcessStartInfo("dotnet", [typeof(KillTests).Assembly.Location, box.Folder, "refuse"])
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardInput = true,
-        })!;
+        using var victim = Start(box, "refuse");
         try
         {
             Assert.Equal("loaded", victim.StandardOutput.ReadLine());
-            for (int step = 0; ; step++)
-            {
-                string line = victim.StandardOutput.ReadLine() ?? "gone";
-                if (line == "flushed" || step == killAt)
-                    return line == "flushed" ? line : $"{step} {line}";
-
-                victim.StandardInput.WriteLine();
-            }
+            return RunTo(victim, killAt);
         }
         finally
         {
             victim.Kill();
             victim.WaitForExit();
+        }
+    }
+
+    static Process Start(Sandbox box, string role) => Process.Start(new ProcessStartInfo("dotnet", [typeof(KillTests).Assembly.Location, box.Folder, role])
+    {
+        RedirectStandardOutput = true,
+        RedirectStandardInput = true,
+    })!;
+
+    /// <summary>Lets the victim through <paramref name="killAt"/> steps, and returns the one that it stopped at, or that it flushed.</summary>
+    static string RunTo(Process victim, int killAt)
+    {
+        for (int step = 0; ; step++)
+        {
+            string line = victim.StandardOutput.ReadLine() ?? "gone";
+            if (line == "flushed" || step == killAt)
+                return line == "flushed" ? line : $"{step} {line}";
+
+            victim.StandardInput.WriteLine();
         }
     }
 

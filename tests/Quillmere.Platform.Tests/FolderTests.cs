@@ -129,6 +129,17 @@ public sealed class FolderTests : IDisposable
         Assert.Equal(["4"], box.Sql("save.db", "SELECT value FROM prefs"));
     }
 
+    [Fact]
+    public void A_launch_on_a_save_that_another_program_has_locked_says_why_in_the_players_words()
+    {
+        box.Save("floor", 3);
+        using (new OtherProgram(box["save.db"], "BEGIN EXCLUSIVE; SELECT count(*) FROM prefs;"))
+            Assert.Contains("다른 프로그램이 save.db", Assert.Throws<StartupException>(() => box.Open()).Message);
+
+        using var next = box.Open();
+        Assert.Equal(3, next.Prefs["floor"]);
+    }
+
     sealed class RefusingFolderDisk : IDisk
     {
         public void FlushFile(FileStream file) => SystemDisk.Instance.FlushFile(file);
