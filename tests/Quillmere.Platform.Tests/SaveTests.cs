@@ -70,7 +70,7 @@ public sealed class SaveTests : IDisposable
     {
         box.Save("good", 1);
         box.Sql("save.db", "INSERT INTO prefs VALUES ('huge', 99999999999), ('blob', x'00ff'), ('null', NULL), ('endless', replace(hex(zeroblob(40000)), '0', 'x')), ('latin1', CAST(x'43e9' AS TEXT))");
-        const string Rows = "SELECT key || ':' || typeof(value) || ':' || hex(value) FROM prefs WHERE key != 'huge' ORDER BY key";
+        const string Rows = "SELECT key || ':' || typeof(value) || ':' || hex(value) FROM prefs ORDER BY key";
         List<string> stored = box.Sql("save.db", Rows);
 
         using (var platform = box.Open())

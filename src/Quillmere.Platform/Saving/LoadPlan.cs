@@ -10,6 +10,9 @@ sealed record LoadPlan(Dictionary<string, object> Values)
     /// <summary>An empty folder, or a save read as it is.</summary>
     public static LoadPlan Fresh => new([]);
 
+    /// <summary>The keys whose whole numbers were read as their digits, to be written back as numbers while they are unchanged.</summary>
+    public IReadOnlyDictionary<string, long> Wide { get; init; } = new Dictionary<string, long>();
+
     /// <summary>What is told of the plan, and kept in the notices before any file is moved, so that a launch that dies after still tells it.</summary>
     public SaveTrouble? Notice { get; init; }
 

@@ -13,7 +13,8 @@ static partial class SaveFile
     /// <summary>Reads a whole file, after checking that it is sound. Every row comes back, as what it holds or as a <see cref="StoredRaw"/>.</summary>
     /// <param name="path">The file.</param>
     /// <param name="isPlain">Whether its table is the plain one that the game writes, and so takes what is written into it.</param>
-    public static Dictionary<string, object> Read(string path, out bool isPlain)
+    /// <param name="wide">The keys whose whole numbers are too large for an int, which the values give as their digits.</param>
+    public static Dictionary<string, object> Read(string path, out bool isPlain, out Dictionary<string, long> wide)
     {
         Entry.Clear(path);
 
@@ -25,10 +26,16 @@ static partial class SaveFile
         isPlain = IsPlain(file);
         bool isUtf8 = file.Execute("PRAGMA encoding") is "UTF-8";
         Dictionary<string, object> values = [];
+        wide = [];
         using var query = file.Command("SELECT key, value, typeof(value), CAST(value AS BLOB) FROM prefs WHERE key IS NOT NULL");
         using var rows = query.ExecuteReader();
         while (rows.Read())
-            values[rows.GetString(0)] = Decode(rows, isUtf8);
+        {
+            string key = rows.GetString(0);
+            values[key] = Decode(rows, isUtf8);
+            if (rows.GetString(2) == "integer" && values[key] is string)
+                wide[key] = rows.GetInt64(1);
+        }
 
         return values;
     }
@@ -68,6 +75,14 @@ static partial class SaveFile
             throw;
         }
     }
+
+    /// <summary>The values with each whole number that was read as its digits put back as the number, as it was stored.</summary>
+    public static IEnumerable<KeyValuePair<string, object>> AsStored(IEnumerable<KeyValuePair<string, object>> values, IReadOnlyDictionary<string, long> wide) =>
+        wide.Count == 0 ? values : values.Select(each => KeyValuePair.Create(each.Key, AsStored(each.Key, each.Value, wide)));
+
+    /// <inheritdoc cref="AsStored(IEnumerable{KeyValuePair{string, object}}, IReadOnlyDictionary{string, long})"/>
+    public static object AsStored(string key, object value, IReadOnlyDictionary<string, long> wide) =>
+        value is string digits && wide.TryGetValue(key, out long number) && digits == number.ToString(CultureInfo.InvariantCulture) ? number : value;
 
     static void Apply(SqliteConnection file, IEnumerable<KeyValuePair<string, object?>> changes)
     {

@@ -47,7 +47,7 @@ sealed partial class SaveFolder
         string draft = savePath + ".new";
         Entry.Clear(draft);
         File.Delete(draft);
-        SaveFile.Write(draft, Values, durable);
+        SaveFile.Write(draft, SaveFile.AsStored(Values, wide), durable);
         try
         {
             // A journal or a write-ahead log left in place would be played back into the new file.
@@ -79,7 +79,7 @@ sealed partial class SaveFolder
             string draft = backupPath + ".new";
             Entry.Clear(backupPath, draft);
             File.Delete(draft);
-            SaveFile.Write(draft, loaded, durable);
+            SaveFile.Write(draft, SaveFile.AsStored(loaded, plan.Wide), durable);
             durable.Place(draft, backupPath);
             plan = null;
             return null;

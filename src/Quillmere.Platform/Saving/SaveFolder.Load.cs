@@ -12,7 +12,7 @@ sealed partial class SaveFolder
         TakeFolder();
         List<SaveTrouble> troubles = [.. Notices.Read()];
         var found = Plan();
-        (plan, Values) = (found, new(found.Values));
+        (plan, Values, wide) = (found, new(found.Values), new(found.Wide));
         if (found.Notice is { } notice && !troubles.Contains(notice))
             troubles.Add(notice);
 
@@ -44,7 +44,7 @@ sealed partial class SaveFolder
         // The backup still lets the player play, and every write tries again. SQLite can neither read nor write a save whose
         // journal is a folder; the save waits untouched until that folder goes.
         if (new[] { savePath, journalPath }.FirstOrDefault(Entry.IsInTheWay) is { } blocked)
-            return new LoadPlan(TryRead(backupPath)?.Values ?? []) { Blocked = Path.GetFileName(blocked) };
+            return (TryRead(backupPath) is { } spare ? spare.Plan() : LoadPlan.Fresh) with { Blocked = Path.GetFileName(blocked) };
 
         bool hasSave = File.Exists(savePath);
         bool hasBackup = Entry.Of(backupPath) == EntryKind.File;
@@ -59,14 +59,14 @@ sealed partial class SaveFolder
 
                 // The progress may live only in the unreadable backup, which the first backup of this save would replace.
                 if (backup is null)
-                    return new LoadPlan(save.Values) { Notice = SaveTrouble.StartedAfresh, SetAside = [backupPath], Backup = save.Values };
+                    return save.Plan() with { Notice = SaveTrouble.StartedAfresh, SetAside = [backupPath], Backup = save.Values };
             }
 
             // A table that drops, changes or refuses what is written into it would lose every later save; its values are good.
             if (!save.IsPlain)
                 return Restore(save, SaveTrouble.TableRebuilt) with { Backup = save.Values };
 
-            return new LoadPlan(save.Values) { Backup = save.Values };
+            return save.Plan() with { Backup = save.Values };
         }
 
         if (!hasSave && !hasBackup)
@@ -81,7 +81,7 @@ sealed partial class SaveFolder
     }
 
     LoadPlan Restore(Reading reading, SaveTrouble notice) =>
-        new(reading.Values) { Notice = notice, SetAside = File.Exists(savePath) ? [savePath] : [], Rebuild = true };
+        reading.Plan() with { Notice = notice, SetAside = File.Exists(savePath) ? [savePath] : [], Rebuild = true };
 
     Reading? TryRead(string path)
     {
@@ -90,8 +90,8 @@ sealed partial class SaveFolder
 
         try
         {
-            var values = SaveFile.Read(path, out bool isPlain);
-            return new Reading(values, isPlain);
+            var values = SaveFile.Read(path, out bool isPlain, out var wide);
+            return new Reading(values, isPlain, wide);
         }
         catch (SqliteException fault) when (fault.SqliteErrorCode is SQLITE_BUSY or SQLITE_LOCKED)
         {
@@ -104,5 +104,8 @@ sealed partial class SaveFolder
         }
     }
 
-    sealed record Reading(Dictionary<string, object> Values, bool IsPlain);
+    sealed record Reading(Dictionary<string, object> Values, bool IsPlain, Dictionary<string, long> Wide)
+    {
+        public LoadPlan Plan() => new(Values) { Wide = Wide };
+    }
 }

@@ -24,6 +24,7 @@ sealed partial class SaveFolder(string folder, string? progressKey, IDisk disk, 
     readonly string journalPath = Path.Combine(folder, "save.db-journal");
     readonly Dictionary<string, object?> unwritten = [];
     readonly Dictionary<string, object> owed = [];
+    Dictionary<string, long> wide = [];
     Notices? notices;
     Aside? aside;
     LoadPlan? plan;
@@ -44,7 +45,7 @@ sealed partial class SaveFolder(string folder, string? progressKey, IDisk disk, 
         foreach (string each in (IEnumerable<string>)[key, .. belongings])
         {
             if (Values.TryGetValue(each, out object? stored))
-                owed.TryAdd(each, stored);
+                owed.TryAdd(each, SaveFile.AsStored(each, stored, wide));
         }
     }
 
@@ -95,6 +96,7 @@ sealed partial class SaveFolder(string folder, string? progressKey, IDisk disk, 
     void Stage(string key, object? value)
     {
         unwritten[key] = value;
+        wide.Remove(key);
         if (value is null)
             Values.Remove(key);
         else
