@@ -241,6 +241,7 @@ public sealed class SaveTests : IDisposable
         platform.Prefs["floor"] = 4;
         platform.Prefs.Flush();
         Assert.Equal([SaveTrouble.BackupFailed], platform.Read());
+        Assert.Equal("save.backup.db.new", platform.Prefs.Names[SaveTrouble.BackupFailed]);
         Assert.Equal(["4"], box.Sql("save.db", "SELECT value FROM prefs"));
     }
 

@@ -47,7 +47,7 @@ public static class Prefs
     public static void Told(SaveTrouble trouble) => Store.Told(trouble);
 
     /// <summary>The file or folder that a trouble is about, as the player sees it in the data folder.</summary>
-    public static string TroubleName(SaveTrouble trouble) => Store.Names.GetValueOrDefault(trouble, "save.db");
+    public static string TroubleName(SaveTrouble trouble) => Store.Names.GetValueOrDefault(trouble, trouble == SaveTrouble.BackupFailed ? "save.backup.db" : "save.db");
 
     /// <summary>The next thing about the save that the player has not been told yet, if any.</summary>
     public static SaveTrouble? TakeTrouble() => Store.Troubles.TryDequeue(out var trouble) ? trouble : null;

@@ -138,7 +138,10 @@ public sealed class SaveStore : IDisposable
 
             // Only a write that reached the save makes its notice true; in a folder that takes nothing, the save's own failure tells.
             if (outcome.Written)
+            {
+                Prefs.Names.TryAdd(SaveTrouble.BackupFailed, backupFailure.Name ?? "save.backup.db");
                 Tell(SaveTrouble.BackupFailed);
+            }
         }
 
         // Only a write says how the save stands; the player hears of a run of failures once, not at every autosave.
