@@ -1,5 +1,3 @@
-using Microsoft.Data.Sqlite;
-
 namespace Quillmere.Platform.Tests;
 
 /// <summary>A value that the game refuses leaves the save only in a commit that follows a flushed copy of it.</summary>
@@ -100,12 +98,8 @@ public sealed class RefusedValueTests : IDisposable
 
         // Another program's reading holds back the commit after the copy, through the quit, as a kill there would.
         box.Seams = new SaveSeams(SystemDisk.Instance, TimeSpan.Zero);
-        using (var reader = new SqliteConnection($"Data Source={box["save.db"]};Pooling=False"))
+        using (OtherProgram.Reading(box["save.db"]))
         {
-            reader.Open();
-            using var transaction = reader.BeginTransaction();
-            using var hold = new SqliteCommand("SELECT count(*) FROM prefs", reader, transaction);
-            hold.ExecuteScalar();
             using var killed = box.Open();
             killed.Read();
             killed.Refuse("money");
