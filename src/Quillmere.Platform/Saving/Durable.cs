@@ -10,21 +10,17 @@ sealed class Durable(IDisk disk, ILog log)
 {
     bool isFolderFlushRefused;
 
-    public IDisk Disk => disk;
-
-    /// <summary>Writes a new file through a temporary name, flushes it and its folder, and leaves nothing behind if that fails.</summary>
-    /// <param name="path">A name that nothing on disk uses yet, nor the same name with <c>.new</c> after it.</param>
-    /// <param name="write">Fills the file.</param>
-    public void Create(string path, Action<FileStream> write) => Put(path, write, overwrite: false);
-
-    /// <summary>Puts a new file in the place of <paramref name="path"/> as <see cref="Create"/> does, whether or not one is there.</summary>
+    /// <summary>
+    /// Puts a new file in the place of <paramref name="path"/>, whether or not one is there: written under a temporary name,
+    /// flushed, renamed and its folder flushed, with nothing left behind if that fails.
+    /// </summary>
     public void Replace(string path, Action<FileStream> write)
     {
         Entry.Clear(path, path + ".new");
 
         // Left by a launch that was killed half way.
         File.Delete(path + ".new");
-        Put(path, write, overwrite: true);
+        Put(path, write);
     }
 
     /// <summary>Flushes a file that was written by other means, such as SQLite with its journal in memory.</summary>
@@ -81,7 +77,7 @@ sealed class Durable(IDisk disk, ILog log)
         }
     }
 
-    void Put(string path, Action<FileStream> write, bool overwrite)
+    void Put(string path, Action<FileStream> write)
     {
         string temporary = path + ".new";
         try
@@ -92,7 +88,7 @@ sealed class Durable(IDisk disk, ILog log)
                 disk.FlushFile(file);
             }
 
-            File.Move(temporary, path, overwrite);
+            File.Move(temporary, path, overwrite: true);
         }
         catch
         {
