@@ -17,6 +17,12 @@ public static class KillTests
             return;
         }
 
+        if (args is [_, "quit"])
+        {
+            CopyKillTests.Quit(args[0]);
+            return;
+        }
+
         using var platform = new Sandbox(args[0]).Open();
         for (int round = (int)(platform.Prefs["key0"] ?? 0) + 1; ; round++)
         {

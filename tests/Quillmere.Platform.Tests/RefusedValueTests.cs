@@ -1,6 +1,6 @@
 namespace Quillmere.Platform.Tests;
 
-/// <summary>A value that the game refuses leaves the save only once a complete copy of the save stands on disk.</summary>
+/// <summary>A value that the game refuses leaves the save only in a commit that follows a flushed copy of it.</summary>
 public sealed class RefusedValueTests : IDisposable
 {
     readonly Sandbox box = new();
@@ -11,6 +11,7 @@ public sealed class RefusedValueTests : IDisposable
     [InlineData("save.damaged-1.db", true)]
     [InlineData("save.damaged-1.db.new", true)]
     [InlineData("save.damaged-1.db-journal", false)]
+    [InlineData("save.damaged-1.db-wal", false)]
     public void A_copy_takes_a_name_that_nothing_on_disk_uses(string taken, bool isFolder)
     {
         box.Save("money", "12x");
@@ -31,50 +32,79 @@ public sealed class RefusedValueTests : IDisposable
         Assert.Equal([taken, "save.damaged-2.db"], Directory.GetFileSystemEntries(box.Folder, "save.damaged-*").Select(Path.GetFileName).Order());
     }
 
+    // A full disk takes the copy's flush; the session is then saved whole or not at all, never the half that a rule would allow.
     [Theory]
-    [InlineData("refused")]
-    [InlineData("unreadable")]
-    public void A_value_that_no_copy_can_hold_yet_stays_in_the_save_and_leaves_it_with_the_first_write_after_a_copy(string how)
+    [InlineData("money")]
+    [InlineData("card", "card_type", "card_level")]
+    public void While_no_copy_can_be_made_nothing_is_saved_and_the_write_after_one_saves_everything(string key, params string[] belongings)
     {
-        box.Save("money", "12x");
-        if (how == "unreadable")
-            box.Sql("save.db", "UPDATE prefs SET value = x'00'");
+        foreach (string each in (string[])[key, .. belongings])
+            box.Save(each, each == key ? "12x" : "7");
 
-        List<string> stored = box.Sql("save.db", "SELECT hex(value) FROM prefs");
+        box.Save("gold", 300);
+        var disk = new RecordingDisk(name => name.StartsWith("save.damaged-", StringComparison.Ordinal));
+        box.Seams = new SaveSeams(disk, TimeSpan.Zero);
+        List<string> before = box.Sql("save.db", "SELECT key || '=' || value FROM prefs ORDER BY key");
         using var platform = box.Open();
-        using (new FileStream(box["save.db"], FileMode.Open, FileAccess.Read, FileShare.None))
+        platform.Frame();
+        platform.Prefs.KeepAside(key, belongings);
+        platform.Prefs[key] = null;
+        foreach (int round in (int[])[1, 2])
         {
-            if (how == "refused")
-                platform.Refuse("money");
-
-            foreach (int floor in (int[])[1, 2])
-            {
-                platform.Prefs["floor"] = floor;
-                platform.Prefs.Flush();
-                Assert.Equal(floor == 1 ? [SaveTrouble.CopyFailed] : [], platform.Read());
-            }
-
-            Assert.Equal(stored, box.Sql("save.db", "SELECT hex(value) FROM prefs WHERE key = 'money'"));
-            Assert.Equal(["2"], box.Sql("save.db", "SELECT value FROM prefs WHERE key = 'floor'"));
-            Assert.Empty(Directory.GetFileSystemEntries(box.Folder, "save.damaged-*"));
-            Assert.Empty(Directory.GetFileSystemEntries(box.Folder, "*.new"));
+            platform.Prefs["gold"] = 300 - (100 * round);
+            platform.Prefs["floor"] = round;
+            platform.Prefs.Flush();
+            Assert.Equal(round == 1 ? [SaveTrouble.CopyFailed] : [], platform.Read());
         }
 
+        Assert.Equal(before, box.Sql("save.db", "SELECT key || '=' || value FROM prefs ORDER BY key"));
+        Assert.Empty(Directory.GetFileSystemEntries(box.Folder, "save.damaged-*"));
+
+        disk.Refuse = null;
         platform.Prefs["floor"] = 3;
         platform.Prefs.Flush();
         Assert.Equal([SaveTrouble.KeptRefused], platform.Read());
-        Assert.Equal(stored, box.Sql("save.damaged-1.db", "SELECT hex(value) FROM prefs WHERE key = 'money'"));
-        Assert.Equal(["floor"], box.Sql("save.db", "SELECT key FROM prefs"));
+        string[] kept = [.. belongings.Select(each => $"{each}=7")];
+        Assert.Equal(kept.Append($"{key}=12x").Order(), box.Sql("save.damaged-1.db", "SELECT key || '=' || value FROM prefs ORDER BY key"));
+        Assert.Equal(kept.Concat(["floor=3", "gold=100"]).Order(), box.Sql("save.db", "SELECT key || '=' || value FROM prefs ORDER BY key").Order());
     }
 
     [Fact]
-    public void A_launch_that_dies_before_it_takes_a_refused_value_out_leaves_the_next_one_no_second_copy_to_make()
+    public void The_copy_is_flushed_and_named_and_the_folder_flushed_before_the_commit_that_takes_the_value_out()
     {
         box.Save("money", "12x");
-        using (var killed = box.Open())
+        var disk = new RecordingDisk(state: () => $"copy {File.Exists(box["save.damaged-1.db"])}, saved {box.Holds("save.db", "money")}");
+        box.Seams = new SaveSeams(disk, TimeSpan.Zero);
+        using (var platform = box.Open())
         {
-            killed.Prefs.KeepAside("money");
-            killed.Frame();
+            platform.Frame();
+            disk.Events.Clear();
+            platform.Refuse("money");
+            platform.Prefs.Flush();
+            platform.Frame();
+        }
+
+        int flushed = disk.Events.IndexOf("file save.damaged-1.db.new: copy False, saved True");
+        int named = disk.Events.IndexOf("folder: copy True, saved True");
+        Assert.InRange(flushed, 0, named - 1);
+        Assert.DoesNotContain(disk.Events.Take(named), line => line.EndsWith("saved False", StringComparison.Ordinal));
+        Assert.False(box.Holds("save.db", "money"));
+    }
+
+    [Fact]
+    public void A_launch_that_dies_before_it_takes_a_refused_value_out_leaves_the_next_one_no_second_copy_nor_notice()
+    {
+        box.Save("money", "12x");
+
+        // Another program's reading holds back the commit after the copy, through the quit, as a kill there would.
+        box.Seams = new SaveSeams(SystemDisk.Instance, TimeSpan.Zero);
+        using (OtherProgram.Reading(box["save.db"]))
+        {
+            using var killed = box.Open();
+            killed.Read();
+            killed.Refuse("money");
+            killed.Prefs.Flush();
+            Assert.Contains(SaveTrouble.KeptRefused, killed.Read());
         }
 
         Assert.Equal(["12x"], box.Sql("save.db", "SELECT value FROM prefs"));
@@ -82,11 +112,8 @@ public sealed class RefusedValueTests : IDisposable
         {
             next.Refuse("money");
             next.Prefs.Flush();
-            Assert.Equal([SaveTrouble.KeptRefused], next.Read());
+            Assert.DoesNotContain(SaveTrouble.KeptRefused, next.Read());
         }
-
-        using (var last = box.Open())
-            Assert.Empty(last.Read());
 
         Assert.Equal(["save.damaged-1.db"], Directory.GetFileSystemEntries(box.Folder, "save.damaged-*").Select(Path.GetFileName));
         Assert.Empty(box.Sql("save.db", "SELECT value FROM prefs"));

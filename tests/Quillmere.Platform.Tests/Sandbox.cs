@@ -18,7 +18,16 @@ sealed class Sandbox(string? folder = null) : TimeProvider, ILog, IDisposable
 
     public string this[string name] => Path.Combine(Folder, name);
 
-    public LocalPlatform Open(Settings? settings = null) => new(new PlatformOptions
+    /// <summary>What the saves opened here use in the place of the system's flushes and patience, if anything.</summary>
+    public SaveSeams? Seams { get; set; }
+
+    public LocalPlatform Open(Settings? settings = null)
+    {
+        using var seams = Seams?.Use();
+        return OpenPlatform(settings);
+    }
+
+    LocalPlatform OpenPlatform(Settings? settings) => new(new PlatformOptions
     {
         DataFolder = Folder,
         ContentFolder = Folder,
@@ -53,6 +62,9 @@ sealed class Sandbox(string? folder = null) : TimeProvider, ILog, IDisposable
     }
 
     public override DateTimeOffset GetUtcNow() => Now;
+
+    /// <summary>Whether a key holds a value in one of the folder's databases.</summary>
+    public bool Holds(string name, string key) => File.Exists(this[name]) && Sql(name, $"SELECT key FROM prefs WHERE key = '{key}'").Count > 0;
 
     public void Dispose() => Directory.Delete(Folder, recursive: true);
 
@@ -102,5 +114,35 @@ static class Frames
         platform.Frame();
         Assert.Equal(Environment.CurrentManagedThreadId, Assert.Single(answers).Thread);
         return answers[0].Result;
+    }
+}
+
+/// <summary>The system's flushes, each written down with what stood on disk at the time, and refused for the files a test names.</summary>
+sealed class RecordingDisk(Func<string, bool>? refuse = null, Func<string>? state = null) : IDisk
+{
+    public List<string> Events { get; } = [];
+
+    public Func<string, bool>? Refuse { get; set; } = refuse;
+
+    public void FlushFile(FileStream file)
+    {
+        string name = Path.GetFileName(file.Name);
+        if (Refuse?.Invoke(name) == true)
+            throw new IOException("No space left on device", 28);
+
+        Record($"file {name}");
+        SystemDisk.Instance.FlushFile(file);
+    }
+
+    public void FlushFolder(string folder)
+    {
+        Record("folder");
+        SystemDisk.Instance.FlushFolder(folder);
+    }
+
+    void Record(string what)
+    {
+        lock (Events)
+            Events.Add(state is null ? what : $"{what}: {state()}");
     }
 }

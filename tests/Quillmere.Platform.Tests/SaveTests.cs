@@ -64,48 +64,57 @@ public sealed class SaveTests : IDisposable
         Assert.Equal(["written", "untouched"], box.Sql("save.db", "SELECT value FROM prefs ORDER BY key"));
     }
 
+    // The store is shared with the pages' keys, so storage keeps whatever it finds; only the game refuses, and only its own keys.
     [Fact]
-    public void A_value_that_the_game_could_not_have_written_is_skipped_and_the_file_is_kept_aside()
+    public void A_value_of_any_type_or_length_is_carried_through_saves_and_backups_byte_for_byte()
     {
         box.Save("good", 1);
-        box.Sql("save.db", "INSERT INTO prefs VALUES ('huge', 99999999999), ('blob', x'00'), ('null', NULL), ('endless', replace(hex(zeroblob(40000)), '0', 'x'))");
-        byte[] before = File.ReadAllBytes(box["save.db"]);
+        box.Sql("save.db", "INSERT INTO prefs VALUES ('huge', 99999999999), ('blob', x'00ff'), ('null', NULL), ('endless', replace(hex(zeroblob(40000)), '0', 'x')), ('latin1', CAST(x'43e9' AS TEXT))");
+        const string Rows = "SELECT key || ':' || typeof(value) || ':' || hex(value) FROM prefs ORDER BY key";
+        List<string> stored = box.Sql("save.db", Rows);
 
         using (var platform = box.Open())
         {
-            platform.Frame();
-            Assert.Equal(new Dictionary<string, object> { ["good"] = 1, ["huge"] = "99999999999" }, platform.Prefs.Values);
-            Assert.Equal(3, box.Errors.Count);
-            Assert.Equal([SaveTrouble.KeptRefused], platform.Read());
+            Assert.Equal(new StoredRaw("blob", [0x00, 0xff]), platform.Prefs["blob"]);
+            Assert.Equal(new StoredRaw("text", [0x43, 0xe9]), platform.Prefs["latin1"]);
+            Assert.Equal(new StoredRaw("null", []), platform.Prefs["null"]);
+            Assert.Equal("99999999999", platform.Prefs["huge"]);
+            platform.Prefs["good"] = 2;
+            platform.Prefs.Flush();
+            Assert.Empty(platform.Read());
         }
 
-        Assert.Equal(before, File.ReadAllBytes(box["save.damaged-1.db"]));
-        using var next = box.Open();
-        next.Frame();
-        Assert.Empty(next.Prefs.Troubles);
-        Assert.Equal(["good", "huge"], box.Sql("save.db", "SELECT key FROM prefs ORDER BY key"));
-        Assert.False(File.Exists(box["save.damaged-2.db"]));
+        Assert.Equal(stored.Select(row => row.StartsWith("good", StringComparison.Ordinal) ? "good:integer:32" : row), box.Sql("save.db", Rows));
+        Assert.Equal(stored, box.Sql("save.backup.db", Rows));
+        Assert.Empty(box.Errors);
+        Assert.Empty(Directory.GetFiles(box.Folder, "save.damaged-*"));
     }
 
     [Fact]
-    public void A_copy_is_kept_aside_before_any_later_flush_and_only_once_a_launch()
+    public void A_copy_holds_what_was_refused_and_its_belongings_and_is_made_once_for_every_refusal_before_a_flush()
     {
         box.Save("money", "12x");
+        box.Save("floor", "-1");
+        box.Save("floor_type", 2);
         using (var platform = box.Open())
         {
-            platform.Prefs.KeepAside("key");
+            platform.Prefs.KeepAside("money");
+            platform.Prefs.KeepAside("floor", "floor_type", "absent");
+            platform.Prefs.KeepAside("money");
             platform.Prefs["money"] = "0";
             platform.Prefs.Flush();
-            platform.Prefs.KeepAside("key");
             platform.Frame();
             Assert.Equal([SaveTrouble.KeptRefused], platform.Prefs.Troubles);
         }
 
         using (var next = box.Open())
-            next.Prefs.KeepAside("key");
+        {
+            next.Prefs.KeepAside("money");
+            next.Prefs.Flush();
+        }
 
-        Assert.Equal(["12x"], box.Sql("save.damaged-1.db", "SELECT value FROM prefs"));
-        Assert.Equal(["0"], box.Sql("save.damaged-2.db", "SELECT value FROM prefs"));
+        Assert.Equal(["floor=-1", "floor_type=2", "money=12x"], box.Sql("save.damaged-1.db", "SELECT key || '=' || value FROM prefs ORDER BY key"));
+        Assert.Equal(["money=0"], box.Sql("save.damaged-2.db", "SELECT key || '=' || value FROM prefs"));
         Assert.False(File.Exists(box["save.damaged-3.db"]));
     }
 
@@ -150,7 +159,7 @@ public sealed class SaveTests : IDisposable
         using (var platform = box.Open())
         {
             Assert.Equal(backupHasProgress ? 300 : null, platform.Prefs["money"]);
-            Assert.Equal(backupHasProgress ? [SaveTrouble.RestoredMissing] : [], platform.Read());
+            Assert.Equal(backupHasProgress ? [SaveTrouble.RestoredEmpty] : [], platform.Read());
         }
 
         using (var next = box.Open())
@@ -169,25 +178,17 @@ public sealed class SaveTests : IDisposable
         }
     }
 
-    [Theory]
-    [InlineData("x'00'")]
-    [InlineData("NULL")]
-    public void A_save_whose_progress_is_unreadable_keeps_the_rest_of_it_and_refuses_only_that(string stored)
+    [Fact]
+    public void A_save_whose_progress_is_unusable_is_still_the_save()
     {
         box.ProgressKey = "money";
         box.Save("money", 300);
         box.Save("floor", 4);
-        box.Sql("save.db", $"UPDATE prefs SET value = {stored} WHERE key = 'money'");
-        List<string> damaged = box.Sql("save.db", "SELECT hex(value) FROM prefs ORDER BY key");
+        box.Sql("save.db", "UPDATE prefs SET value = x'00' WHERE key = 'money'");
 
-        using (var platform = box.Open())
-        {
-            Assert.Equal((4, null), (platform.Prefs["floor"], platform.Prefs["money"]));
-            Assert.Equal([SaveTrouble.KeptRefused], platform.Read());
-        }
-
-        Assert.Equal(damaged, box.Sql("save.damaged-1.db", "SELECT hex(value) FROM prefs ORDER BY key"));
-        Assert.Equal(["floor"], box.Sql("save.db", "SELECT key FROM prefs"));
+        using var platform = box.Open();
+        Assert.Equal((4, new StoredRaw("blob", [0])), (platform.Prefs["floor"], platform.Prefs["money"]));
+        Assert.Empty(platform.Read());
     }
 
     // Nobody can write a file where a folder stands, not even root.
@@ -240,6 +241,7 @@ public sealed class SaveTests : IDisposable
         platform.Prefs["floor"] = 4;
         platform.Prefs.Flush();
         Assert.Equal([SaveTrouble.BackupFailed], platform.Read());
+        Assert.Equal("save.backup.db.new", platform.Prefs.Names[SaveTrouble.BackupFailed]);
         Assert.Equal(["4"], box.Sql("save.db", "SELECT value FROM prefs"));
     }
 
@@ -276,7 +278,7 @@ public sealed class SaveTests : IDisposable
     [InlineData("scrambled save", SaveTrouble.RestoredBackup)]
     [InlineData("deleted save", SaveTrouble.RestoredMissing)]
     [InlineData("scrambled save and backup", SaveTrouble.StartedAfresh)]
-    [InlineData("unreadable value", SaveTrouble.KeptRefused)]
+    [InlineData("a trigger on the table", SaveTrouble.TableRebuilt)]
     public void A_notice_that_the_player_has_not_closed_is_told_again_at_the_next_launch(string damage, SaveTrouble trouble)
     {
         box.Save("floor", 3);
@@ -286,8 +288,8 @@ public sealed class SaveTests : IDisposable
             case "deleted save":
                 File.Delete(box["save.db"]);
                 break;
-            case "unreadable value":
-                box.Sql("save.db", "INSERT INTO prefs VALUES ('blob', x'00')");
+            case "a trigger on the table":
+                box.Sql("save.db", "CREATE TRIGGER keep BEFORE UPDATE ON prefs BEGIN SELECT RAISE(IGNORE); END");
                 break;
             default:
                 File.WriteAllText(box["save.db"], "scrambled");
@@ -422,7 +424,8 @@ public sealed class SaveTests : IDisposable
             platform.Frame();
         }
 
-        Assert.Equal([SaveTrouble.WriteFailed], platform.Prefs.Troubles);
+        Assert.Equal([SaveTrouble.WriteInTheWay], platform.Prefs.Troubles);
+        Assert.Equal("save.db-journal", platform.Prefs.Names[SaveTrouble.WriteInTheWay]);
 
         obstacle.Delete();
         platform.Prefs.Flush();

@@ -20,6 +20,9 @@ public sealed class PrefStore(
     /// <summary>What storage wants the player to know, oldest first.</summary>
     public Queue<SaveTrouble> Troubles { get; } = [];
 
+    /// <summary>The file or folder that a trouble of <see cref="Troubles"/> is about, where the player needs its name.</summary>
+    public Dictionary<SaveTrouble, string> Names { get; } = [];
+
     /// <summary>The int, float, double, string or <see cref="StoredRaw"/> of a key; null is an absent key.</summary>
     public object? this[string key]
     {

@@ -9,12 +9,7 @@ public static class Prefs
     public static int GetInt(string key, int fallback = 0) => Store[key] is int value ? value : fallback;
 
     /// <summary>The float of a key.</summary>
-    public static float GetFloat(string key, float fallback = 0) => Store[key] switch
-    {
-        float value => value,
-        double value => (float)value,
-        _ => fallback,
-    };
+    public static float GetFloat(string key, float fallback = 0) => Store[key] is float value ? value : fallback;
 
     /// <summary>The text of a key.</summary>
     public static string GetString(string key, string fallback = "") => Store[key] as string ?? fallback;
@@ -33,7 +28,7 @@ public static class Prefs
     /// <summary>Stores a text.</summary>
     public static void SetString(string key, string value) => Store[key] = value;
 
-    /// <summary>The int, float, double or string of a key, as it was stored; null for an absent key.</summary>
+    /// <summary>The int, float, double, string or <see cref="StoredRaw"/> of a key, as it was stored; null for an absent key.</summary>
     public static object? GetValue(string key) => Store[key];
 
     /// <summary>Whether a key holds a value of any type.</summary>
@@ -50,6 +45,9 @@ public static class Prefs
 
     /// <inheritdoc cref="PrefStore.Told"/>
     public static void Told(SaveTrouble trouble) => Store.Told(trouble);
+
+    /// <summary>The file or folder that a trouble is about, as the player sees it in the data folder.</summary>
+    public static string TroubleName(SaveTrouble trouble) => Store.Names.GetValueOrDefault(trouble, trouble == SaveTrouble.BackupFailed ? "save.backup.db" : "save.db");
 
     /// <summary>The next thing about the save that the player has not been told yet, if any.</summary>
     public static SaveTrouble? TakeTrouble() => Store.Troubles.TryDequeue(out var trouble) ? trouble : null;

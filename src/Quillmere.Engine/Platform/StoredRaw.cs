@@ -6,4 +6,10 @@ namespace Quillmere.Engine;
 /// </summary>
 /// <param name="Kind">The value's storage class as SQLite names it: "blob", "null" or "text".</param>
 /// <param name="Bytes">The value's bytes, exactly as stored.</param>
-public sealed record StoredRaw(string Kind, byte[] Bytes);
+public sealed record StoredRaw(string Kind, byte[] Bytes)
+{
+    /// <summary>Equal to a value of the same kind and bytes, so that setting a key to what it holds changes nothing.</summary>
+    public bool Equals(StoredRaw? other) => other is not null && Kind == other.Kind && Bytes.AsSpan().SequenceEqual(other.Bytes);
+
+    public override int GetHashCode() => HashCode.Combine(Kind, Bytes.Length);
+}

@@ -1,45 +1,68 @@
-using System.Runtime.InteropServices;
-
 namespace Quillmere.Platform;
 
 /// <summary>
 /// Files that must be on the disk, not only in the system's cache, before the game goes on: a rename reaches the disk in its own
 /// time, so after a power cut a later commit of SQLite's could stand while the file that it counted on is empty or gone.
 /// </summary>
-static partial class Durable
+/// <param name="disk">The flushes.</param>
+/// <param name="log">Where a refused folder flush is told, once.</param>
+sealed class Durable(IDisk disk, ILog log)
 {
-    const int ReadOnly = 0;
+    bool isFolderFlushRefused;
 
-    /// <summary>Writes a new file through a temporary name, flushes it and its folder, and leaves nothing behind if that fails.</summary>
-    /// <param name="path">A name that nothing on disk uses yet, nor the same name with <c>.new</c> after it.</param>
-    /// <param name="write">Fills the file.</param>
-    /// <param name="beforeRename">Runs once the content is on disk and before it takes its name.</param>
-    public static void Create(string path, Action<FileStream> write, Action? beforeRename = null) => Put(path, write, beforeRename, overwrite: false);
-
-    /// <summary>Puts a new file in the place of <paramref name="path"/> as <see cref="Create"/> does, whether or not one is there.</summary>
-    public static void Replace(string path, Action<FileStream> write)
+    /// <summary>
+    /// Puts a new file in the place of <paramref name="path"/>, whether or not one is there: written under a temporary name,
+    /// flushed, renamed and its folder flushed, with nothing left behind if that fails.
+    /// </summary>
+    public void Replace(string path, Action<FileStream> write)
     {
+        Entry.Clear(path, path + ".new");
+
         // Left by a launch that was killed half way.
         File.Delete(path + ".new");
-        Put(path, write, null, overwrite: true);
+        Put(path, write);
     }
 
-    /// <summary>Flushes the folder that holds <paramref name="path"/>, so that a rename or a deletion in it survives a power cut.</summary>
-    public static void SyncFolder(string path)
+    /// <summary>Flushes a file that was written by other means, such as SQLite with its journal in memory.</summary>
+    public void FlushFile(string path)
     {
-        // Windows writes a rename through before it returns.
-        if (OperatingSystem.IsWindows())
-            return;
+        using var file = new FileStream(path, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite);
+        disk.FlushFile(file);
+    }
 
-        int folder = Open(Path.GetDirectoryName(Path.GetFullPath(path))!, ReadOnly);
-        if (folder < 0)
-            throw new IOException($"The folder of {path} cannot be opened to be flushed (error {Marshal.GetLastPInvokeError()}).");
+    /// <summary>
+    /// Flushes the folder that holds <paramref name="path"/>, so that a rename or a deletion in it survives a power cut. Some file
+    /// systems refuse; the rename has happened all the same, so this is only logged, once.
+    /// </summary>
+    public void FlushFolder(string path)
+    {
+        try
+        {
+            disk.FlushFolder(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        }
+        catch (Exception fault) when (Storage.IsFailure(fault))
+        {
+            if (!isFolderFlushRefused)
+                log.Error($"The data folder cannot be flushed, so a power cut could undo its last renames: {fault.Message}");
 
-        int result = Sync(folder);
-        int error = Marshal.GetLastPInvokeError();
-        Close(folder);
-        if (result < 0)
-            throw new IOException($"The folder of {path} cannot be flushed (error {error}).");
+            isFolderFlushRefused = true;
+        }
+    }
+
+    /// <summary>Moves a file into place and flushes the folder; the draft goes if the move fails.</summary>
+    public void Place(string draft, string path)
+    {
+        try
+        {
+            File.Move(draft, path, overwrite: true);
+        }
+        catch
+        {
+            TryDelete(draft);
+            throw;
+        }
+
+        FlushFolder(path);
     }
 
     /// <summary>Deletes a file that is in the way, unless the disk refuses; what went wrong before matters more.</summary>
@@ -54,7 +77,7 @@ static partial class Durable
         }
     }
 
-    static void Put(string path, Action<FileStream> write, Action? beforeRename, bool overwrite)
+    void Put(string path, Action<FileStream> write)
     {
         string temporary = path + ".new";
         try
@@ -62,11 +85,10 @@ static partial class Durable
             using (var file = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write, FileShare.None))
             {
                 write(file);
-                file.Flush(flushToDisk: true);
+                disk.FlushFile(file);
             }
 
-            beforeRename?.Invoke();
-            File.Move(temporary, path, overwrite);
+            File.Move(temporary, path, overwrite: true);
         }
         catch
         {
@@ -75,15 +97,6 @@ static partial class Durable
             throw;
         }
 
-        SyncFolder(path);
+        FlushFolder(path);
     }
-
-    [LibraryImport("libc", EntryPoint = "open", StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]
-    private static partial int Open(string path, int flags);
-
-    [LibraryImport("libc", EntryPoint = "fsync", SetLastError = true)]
-    private static partial int Sync(int descriptor);
-
-    [LibraryImport("libc", EntryPoint = "close")]
-    private static partial int Close(int descriptor);
 }

@@ -3,29 +3,42 @@ using System.Text;
 namespace Quillmere.Platform;
 
 /// <summary>
-/// What the player has yet to hear about the folder, one <see cref="SaveTrouble"/> a line in <c>save.notices</c>. A notice goes in
-/// before the files that it tells of are put in place and out once the player has closed it, so that a launch that dies before
-/// the player has read it leaves it to the next one. It holds none of the player's values.
+/// What the player has yet to hear about the folder, one name a line in <c>save.notices</c>. A notice goes in before the files
+/// that it tells of are put in place and out once the player has closed it, so that a launch that dies before the player has
+/// read it leaves it to the next one. It holds none of the player's values.
 /// </summary>
-sealed class Notices(string folder, ILog log)
+sealed class Notices(string folder, Durable durable, ILog log)
 {
+    /// <summary>
+    /// The notices that tell of something done to the files, which a later launch could not find out again, by the names that the
+    /// file keeps them under. The names stay whatever the members are called; the first four are those of earlier versions.
+    /// </summary>
+    public static readonly IReadOnlyDictionary<SaveTrouble, string> Lasting = new Dictionary<SaveTrouble, string>
+    {
+        [SaveTrouble.RestoredBackup] = "RestoredBackup",
+        [SaveTrouble.RestoredMissing] = "RestoredMissing",
+        [SaveTrouble.StartedAfresh] = "StartedAfresh",
+        [SaveTrouble.KeptRefused] = "KeptRefused",
+        [SaveTrouble.QuitUnsaved] = "QuitUnsaved",
+        [SaveTrouble.TableRebuilt] = "TableRebuilt",
+        [SaveTrouble.RestoredEmpty] = "RestoredEmpty",
+    };
+
     readonly string path = Path.Combine(folder, "save.notices");
     readonly List<SaveTrouble> pending = [];
 
-    /// <summary>The notices that tell of something done to the files, which a later launch could not find out again.</summary>
-    public static readonly SaveTrouble[] Lasting = [SaveTrouble.RestoredBackup, SaveTrouble.RestoredMissing, SaveTrouble.StartedAfresh, SaveTrouble.KeptRefused];
-
-    /// <summary>Reads what earlier launches left untold. A file that cannot be read tells nothing.</summary>
+    /// <summary>Reads what earlier launches left untold. A file that cannot be read, or is no file, tells nothing.</summary>
     public IReadOnlyList<SaveTrouble> Read()
     {
         try
         {
-            if (File.Exists(path))
+            // A pipe at the name would hold the launch until something wrote into it.
+            if (Entry.Of(path) == EntryKind.File)
             {
                 foreach (string line in File.ReadAllLines(path))
                 {
                     // Only what this file is ever given: a hand-written line must not cry wolf.
-                    var named = Lasting.Where(trouble => trouble.ToString() == line.Trim()).Cast<SaveTrouble?>().FirstOrDefault();
+                    var named = Lasting.Where(each => each.Value == line.Trim()).Select(each => (SaveTrouble?)each.Key).FirstOrDefault();
                     if (named is { } trouble && !pending.Contains(trouble))
                         pending.Add(trouble);
                 }
@@ -82,12 +95,14 @@ sealed class Notices(string folder, ILog log)
     {
         if (pending.Count == 0)
         {
-            File.Delete(path);
-            Durable.SyncFolder(path);
+            if (Entry.Of(path) == EntryKind.File)
+                File.Delete(path);
+
+            durable.FlushFolder(path);
             return;
         }
 
-        byte[] lines = Encoding.UTF8.GetBytes(string.Concat(pending.Select(trouble => $"{trouble}\n")));
-        Durable.Replace(path, file => file.Write(lines));
+        byte[] lines = Encoding.UTF8.GetBytes(string.Concat(pending.Select(trouble => $"{Lasting[trouble]}\n")));
+        durable.Replace(path, file => file.Write(lines));
     }
 }

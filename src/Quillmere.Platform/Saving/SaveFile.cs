@@ -1,45 +1,49 @@
 using System.Globalization;
-using System.Security.Cryptography;
 using System.Text;
 using Microsoft.Data.Sqlite;
 
 namespace Quillmere.Platform;
 
-/// <summary>The format of the save and of its backup: one table whose values keep their type.</summary>
-static class SaveFile
+/// <summary>The format of the save, of its backup and of a copy of refused values: one table whose values keep their type.</summary>
+static partial class SaveFile
 {
-    /// <summary>Longer than any text that the game stores, and short enough that one edited value cannot swamp the load.</summary>
-    const int MostTextLength = 1 << 16;
+    const string Table = "CREATE TABLE prefs(key TEXT PRIMARY KEY, value)";
+    static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
-    /// <summary>Reads a whole file, after checking that it is sound.</summary>
+    /// <summary>Reads a whole file, after checking that it is sound. Every row comes back, as what it holds or as a <see cref="StoredRaw"/>.</summary>
     /// <param name="path">The file.</param>
-    /// <param name="skipped">Told of each key whose value is of no type that the game writes, and of that value as it is stored.</param>
-    public static Dictionary<string, object> Read(string path, Action<string, object> skipped)
+    /// <param name="isPlain">Whether its table is the plain one that the game writes, and so takes what is written into it.</param>
+    /// <param name="wide">The keys whose whole numbers are too large for an int, which the values give as their digits.</param>
+    public static Dictionary<string, object> Read(string path, out bool isPlain, out Dictionary<string, long> wide)
     {
+        Entry.Clear(path);
+
         // Writable, so that the journal of a flush that was killed half way can be rolled back.
         using var file = Storage.Open(path, SqliteOpenMode.ReadWrite);
         if (file.Execute("PRAGMA integrity_check(1)") is string verdict and not "ok")
             throw new InvalidDataException(verdict);
 
+        isPlain = IsPlain(file);
+        bool isUtf8 = file.Execute("PRAGMA encoding") is "UTF-8";
         Dictionary<string, object> values = [];
-        using var query = file.Command("SELECT key, value FROM prefs WHERE key IS NOT NULL");
+        wide = [];
+        using var query = file.Command("SELECT key, value, typeof(value), CAST(value AS BLOB) FROM prefs WHERE key IS NOT NULL");
         using var rows = query.ExecuteReader();
         while (rows.Read())
         {
             string key = rows.GetString(0);
-            object stored = rows.GetValue(1);
-            if (Decode(stored) is { } value)
-                values[key] = value;
-            else
-                skipped(key, stored);
+            values[key] = Decode(rows, isUtf8);
+            if (rows.GetString(2) == "integer" && values[key] is string)
+                wide[key] = rows.GetInt64(1);
         }
 
         return values;
     }
 
     /// <summary>Applies changes to an existing file in one transaction. Null deletes a key.</summary>
-    public static void Update(string path, Dictionary<string, object?> changes)
+    public static void Update(string path, IReadOnlyDictionary<string, object?> changes)
     {
+        Entry.Clear(path, path + "-journal");
         using var file = Storage.Open(path, SqliteOpenMode.ReadWrite);
         using var transaction = file.BeginTransaction();
         Apply(file, changes);
@@ -47,22 +51,23 @@ static class SaveFile
     }
 
     /// <summary>
-    /// Writes a complete file next to <paramref name="path"/> and returns its name, for the caller to move into place. A value may
-    /// also be one that <see cref="Read"/> skipped, which goes back as it was. Nothing is left behind if it fails.
+    /// Writes a complete file at <paramref name="draft"/>, which nothing may take yet, and flushes it. Nothing is left behind if
+    /// that fails.
     /// </summary>
-    public static string Draft(string path, IEnumerable<KeyValuePair<string, object>> values)
+    public static void Write(string draft, IEnumerable<KeyValuePair<string, object>> values, Durable durable)
     {
-        string draft = path + ".new";
-        File.Delete(draft);
         try
         {
-            using var file = Storage.Open(draft, SqliteOpenMode.ReadWriteCreate);
-            file.Execute("PRAGMA journal_mode = MEMORY");
-            using var transaction = file.BeginTransaction();
-            file.Execute("CREATE TABLE prefs(key TEXT PRIMARY KEY, value)");
-            Apply(file, values!);
-            transaction.Commit();
-            return draft;
+            using (var file = Storage.Open(draft, SqliteOpenMode.ReadWriteCreate))
+            {
+                file.Execute("PRAGMA journal_mode = MEMORY");
+                using var transaction = file.BeginTransaction();
+                file.Execute(Table);
+                Apply(file, values!);
+                transaction.Commit();
+            }
+
+            durable.FlushFile(draft);
         }
         catch
         {
@@ -71,38 +76,18 @@ static class SaveFile
         }
     }
 
-    /// <summary>A digest of every row, type included, that two files share only if they hold the same.</summary>
-    public static byte[] Digest(string path)
-    {
-        using var file = Storage.Open(path, SqliteOpenMode.ReadOnly);
-        using var query = file.Command("SELECT key, value FROM prefs ORDER BY key");
-        using var rows = query.ExecuteReader();
-        using var digest = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
-        while (rows.Read())
-        {
-            for (int column = 0; column < 2; column++)
-            {
-                object stored = rows.GetValue(column);
-                byte[] bytes = stored switch
-                {
-                    byte[] blob => blob,
-                    string text => Encoding.UTF8.GetBytes(text),
-                    long number => BitConverter.GetBytes(number),
-                    double number => BitConverter.GetBytes(number),
-                    _ => [],
-                };
+    /// <summary>The values with each whole number that was read as its digits put back as the number, as it was stored.</summary>
+    public static IEnumerable<KeyValuePair<string, object>> AsStored(IEnumerable<KeyValuePair<string, object>> values, IReadOnlyDictionary<string, long> wide) =>
+        wide.Count == 0 ? values : values.Select(each => KeyValuePair.Create(each.Key, AsStored(each.Key, each.Value, wide)));
 
-                // The type and the length keep "1" from matching 1, and one value from running into the next.
-                digest.AppendData([(byte)Type.GetTypeCode(stored.GetType()), .. BitConverter.GetBytes(bytes.Length), .. bytes]);
-            }
-        }
-
-        return digest.GetHashAndReset();
-    }
+    /// <inheritdoc cref="AsStored(IEnumerable{KeyValuePair{string, object}}, IReadOnlyDictionary{string, long})"/>
+    public static object AsStored(string key, object value, IReadOnlyDictionary<string, long> wide) =>
+        value is string digits && wide.TryGetValue(key, out long number) && digits == number.ToString(CultureInfo.InvariantCulture) ? number : value;
 
     static void Apply(SqliteConnection file, IEnumerable<KeyValuePair<string, object?>> changes)
     {
         using var put = file.Command("INSERT OR REPLACE INTO prefs VALUES ($1, $2)", "", "");
+        using var putText = file.Command("INSERT OR REPLACE INTO prefs VALUES ($1, CAST($2 AS TEXT))", "", "");
         foreach (var (key, value) in changes)
         {
             // SQLite has no NaN, and one bad number must not hold up every other key.
@@ -112,19 +97,46 @@ static class SaveFile
                 continue;
             }
 
-            put.Parameters[0].Value = key;
-            put.Parameters[1].Value = value;
-            put.ExecuteNonQuery();
+            // Text that is not UTF-8 goes back byte for byte, as it came.
+            var command = value is StoredRaw { Kind: "text" } ? putText : put;
+            command.Parameters[0].Value = key;
+            command.Parameters[1].Value = value switch
+            {
+                StoredRaw { Kind: "null" } => DBNull.Value,
+                StoredRaw raw => raw.Bytes,
+                _ => value,
+            };
+            command.ExecuteNonQuery();
         }
     }
 
     // A whole number too large for an int still says what it says; the game reads it as the digits it would store.
-    static object? Decode(object stored) => stored switch
+    static object Decode(SqliteDataReader rows, bool isUtf8)
     {
-        long number and >= int.MinValue and <= int.MaxValue => (int)number,
-        long number => number.ToString(CultureInfo.InvariantCulture),
-        double number => number,
-        string { Length: <= MostTextLength } text => text,
-        _ => null,
-    };
+        byte[] bytes = rows.IsDBNull(3) ? [] : (byte[])rows.GetValue(3);
+        switch (rows.GetString(2))
+        {
+            case "integer":
+                long number = rows.GetInt64(1);
+                return number is >= int.MinValue and <= int.MaxValue ? (int)number : number.ToString(CultureInfo.InvariantCulture);
+            case "real":
+                return rows.GetDouble(1);
+            case "text" when !isUtf8:
+                return rows.GetString(1);
+            case "text":
+                try
+                {
+                    return StrictUtf8.GetString(bytes);
+                }
+                catch (DecoderFallbackException)
+                {
+                    return new StoredRaw("text", bytes);
+                }
+
+            case "blob":
+                return new StoredRaw("blob", bytes);
+            default:
+                return new StoredRaw("null", []);
+        }
+    }
 }

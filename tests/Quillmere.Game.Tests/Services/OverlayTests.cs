@@ -1,3 +1,5 @@
+using Quillmere.Platform;
+
 namespace Quillmere.Game.Tests;
 
 public class OverlayTests
@@ -109,25 +111,108 @@ public class OverlayTests
     }
 
     [Fact]
-    public void A_refused_value_that_no_copy_can_hold_stays_in_the_save_and_the_player_is_told_on_the_title()
+    public void While_no_copy_of_a_refused_value_can_be_made_nothing_is_saved_and_the_player_is_told_on_the_title()
     {
         using var game = SavedThen(game => game.AskFile("save.db", "UPDATE prefs SET value = '12x' WHERE key = 'USER_MONEY'"));
+        List<string> stored = game.AskFile("save.db", "SELECT key || '=' || value FROM prefs ORDER BY key");
 
-        // Another program that holds the file keeps the copy from reading it, as a full disk keeps it from being written.
-        using (new FileStream(Path.Combine(game.DataFolder, "save.db"), FileMode.Open, FileAccess.Read, FileShare.None))
-        {
+        // A full disk that takes the copy's flush, and so every write after it.
+        using (new SaveSeams(new FullDisk(), TimeSpan.Zero).Use())
             game.Relaunch();
-            game.Until(Texts.Services.SaveTroubles[SaveTrouble.CopyFailed].Title);
-            Assert.Equal(SceneTag.Title, GameMgr.instance.this_scene);
-            game.Kill();
-        }
 
-        Assert.Equal(["12x"], game.AskFile("save.db", "SELECT value FROM prefs WHERE key = 'USER_MONEY'"));
+        game.Until(Texts.Services.SaveTroubles[SaveTrouble.CopyFailed].Title);
+        Assert.Equal(SceneTag.Title, GameMgr.instance.this_scene);
+        game.Kill();
+        Assert.Equal(stored, game.AskFile("save.db", "SELECT key || '=' || value FROM prefs ORDER BY key"));
         Assert.Empty(Directory.GetFileSystemEntries(game.DataFolder, "save.damaged-*"));
 
+        // The player heard in that launch that nothing was being saved; no notice could be kept on a disk that full.
         game.Relaunch();
         game.Until(Texts.Services.SaveTroubles[SaveTrouble.KeptRefused].Title);
         Assert.Equal(["12x"], game.AskFile("save.damaged-1.db", "SELECT value FROM prefs WHERE key = 'USER_MONEY'"));
+        Assert.Equal(["0"], game.AskFile("save.db", "SELECT value FROM prefs WHERE key = 'USER_MONEY'"));
+    }
+
+    // Another program changes the table so that writes vanish or fail: the values are good, so the game makes the file anew.
+    [Theory]
+    [InlineData("CREATE TRIGGER keep BEFORE UPDATE ON prefs BEGIN SELECT RAISE(IGNORE); END; CREATE TRIGGER keep2 BEFORE INSERT ON prefs BEGIN SELECT RAISE(IGNORE); END;")]
+    [InlineData("CREATE TRIGGER refuse BEFORE INSERT ON prefs BEGIN SELECT RAISE(ABORT, 'no'); END;")]
+    [InlineData("ALTER TABLE prefs ADD COLUMN note TEXT NOT NULL DEFAULT '';")]
+    [InlineData("ALTER TABLE prefs RENAME TO old; CREATE TABLE prefs(key TEXT PRIMARY KEY, value INTEGER); INSERT INTO prefs SELECT * FROM old; DROP TABLE old;")]
+    [InlineData("ALTER TABLE prefs RENAME TO old; CREATE VIEW prefs AS SELECT * FROM old;")]
+    public void A_save_whose_table_would_lose_or_refuse_writes_is_set_aside_and_made_anew_and_keeps_what_is_played(string change)
+    {
+        using var game = SavedThen(game =>
+        {
+            using var other = new OtherShell(Path.Combine(game.DataFolder, "save.db"), change);
+        });
+
+        RelaunchToRead(game, SaveTrouble.TableRebuilt);
+        DataBase.instance.USER_MONEY = 1000;
+        game.Relaunch();
+        game.UntilIdentified();
+        game.Wait(1);
+        Assert.Equal(1000, DataBase.instance.USER_MONEY);
+        Assert.False(SystemOverlay.IsShowing);
+        Assert.Single(Directory.GetFiles(game.DataFolder, "save.damaged-*.db"));
+    }
+
+    // A tool holding the save in write-ahead mode after a change that empties it: its log must go aside with the old file.
+    [Fact]
+    public void A_save_set_aside_takes_its_write_ahead_log_with_it()
+    {
+        using var game = SavedThen(_ => { });
+        string save = Path.Combine(game.DataFolder, "save.db");
+        var tool = new OtherShell(save, "PRAGMA journal_mode=WAL; DELETE FROM prefs WHERE key = 'USER_MONEY'; BEGIN; SELECT count(*) FROM prefs;");
+        try
+        {
+            RelaunchToRead(game, SaveTrouble.RestoredEmpty);
+            DataBase.instance.USER_MONEY = 1000;
+            DataBase.instance.SAVE_DATA();
+            game.Wait(1);
+        }
+        finally
+        {
+            tool.Dispose();
+        }
+
+        game.Relaunch();
+        game.UntilIdentified();
+        game.Wait(1);
+        Assert.Equal(1000, DataBase.instance.USER_MONEY);
+        Assert.False(SystemOverlay.IsShowing);
+        Assert.False(File.Exists(save + "-wal"));
+    }
+
+    // The progress key is the host's word for "this save has progress": without it an emptied save would start afresh.
+    [Fact]
+    public void An_emptied_save_beside_a_backup_is_restored_and_said_to_be_set_aside()
+    {
+        using var game = SavedThen(game => game.AskFile("save.db", "DELETE FROM prefs"));
+
+        game.Relaunch();
+        game.UntilIdentified();
+        Assert.Equal(900, DataBase.instance.USER_MONEY);
+        game.Until(Texts.Services.SaveTroubles[SaveTrouble.RestoredEmpty].Title);
+        Assert.Empty(game.AskFile("save.damaged-1.db", "SELECT key FROM prefs"));
+    }
+
+    [Fact]
+    public void A_quit_while_another_program_holds_the_save_is_told_at_the_next_launch()
+    {
+        using var game = SavedThen(_ => { });
+        game.Relaunch();
+        game.UntilIdentified();
+        DataBase.instance.USER_MONEY = 1000;
+        using (new OtherShell(Path.Combine(game.DataFolder, "save.db"), "BEGIN; SELECT count(*) FROM prefs;"))
+        {
+            using (new SaveSeams(SystemDisk.Instance, TimeSpan.FromSeconds(1)).Use())
+                game.Relaunch();
+        }
+
+        game.UntilIdentified();
+        Assert.Equal(900, DataBase.instance.USER_MONEY);
+        game.Until(Texts.Services.SaveTroubles[SaveTrouble.QuitUnsaved].Title);
     }
 
     [Fact]
@@ -149,6 +234,47 @@ public class OverlayTests
         game.Wait(1);
         Assert.False(SystemOverlay.IsShowing);
         Assert.Equal(["save.damaged-1.db"], Directory.GetFileSystemEntries(game.DataFolder, "save.damaged-*").Select(Path.GetFileName));
+    }
+
+    /// <summary>Launches the game again, finds the 900 coins, and reads and closes the notice of what was done to the save.</summary>
+    static void RelaunchToRead(TestGame game, SaveTrouble trouble)
+    {
+        game.Relaunch();
+        game.UntilIdentified();
+        Assert.Equal(900, DataBase.instance.USER_MONEY);
+        game.Until(Texts.Services.SaveTroubles[trouble].Title);
+        game.Tap("@save-alert/button");
+    }
+
+    sealed class FullDisk : IDisk
+    {
+        public void FlushFile(FileStream file) => throw new IOException("No space left on device", 28);
+
+        public void FlushFolder(string folder) => SystemDisk.Instance.FlushFolder(folder);
+    }
+
+    /// <summary>The sqlite3 shell, as a program that the player runs on the save, holding what its SQL took until it is killed.</summary>
+    sealed class OtherShell : IDisposable
+    {
+        readonly System.Diagnostics.Process shell;
+
+        public OtherShell(string path, string sql)
+        {
+            shell = System.Diagnostics.Process.Start(new System.Diagnostics.ProcessStartInfo("sqlite3", [path]) { RedirectStandardInput = true, RedirectStandardOutput = true })!;
+            shell.StandardInput.WriteLine(sql);
+            shell.StandardInput.WriteLine("SELECT 'holding';");
+            shell.StandardInput.Flush();
+            while (shell.StandardOutput.ReadLine() is { } line && line != "holding")
+            {
+            }
+        }
+
+        public void Dispose()
+        {
+            shell.Kill();
+            shell.WaitForExit();
+            shell.Dispose();
+        }
     }
 
     /// <summary>A game that saved 900 coins and was killed, and whose data folder was then changed by hand.</summary>

@@ -13,7 +13,7 @@ sealed class SaveAlert : SystemOverlay
             "dialog",
             words.Title,
             Kit.Icon("icons/info", 128),
-            Kit.Paragraph(words.Body),
+            Kit.Paragraph(words.Body.Replace("{name}", Prefs.TroubleName(trouble), StringComparison.Ordinal)),
             Kit.PrimaryButton(Texts.Services.Confirm).OnClick(alert.Read));
 
         dialog.Active = true;
