@@ -43,8 +43,24 @@ static class DesktopGame
         using var terminate = QuitOn(PosixSignal.SIGTERM, world);
         using var interrupt = QuitOn(PosixSignal.SIGINT, world);
         using var hangUp = QuitOn(PosixSignal.SIGHUP, world);
+        DisplayLoss.Handle(() =>
+        {
+            log.Info("The connection to the display was lost; the game saves and closes.");
+            Finish(world, null, platform);
+        });
         Loop(world, window, speaker);
+        Finish(world, window, platform);
+    }
+
+    /// <summary>The quit, however it came: the game's last save, then the platform's last write, which lets go of the folder.</summary>
+    /// <param name="window">Null once the display is gone, as any call to it would fail.</param>
+    static void Finish(World world, Window? window, LocalPlatform platform)
+    {
         world.Quit();
+
+        // The last write may wait for another program that holds the save; a window that no longer answers would look hung.
+        window?.Hide();
+        platform.Dispose();
     }
 
     static void Loop(World world, Window window, Speaker speaker)
