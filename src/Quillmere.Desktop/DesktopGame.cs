@@ -43,9 +43,9 @@ static class DesktopGame
         using var terminate = QuitOn(PosixSignal.SIGTERM, world);
         using var interrupt = QuitOn(PosixSignal.SIGINT, world);
         using var hangUp = QuitOn(PosixSignal.SIGHUP, world);
-        DisplayLoss.Handle(() =>
+        DisplayLoss.Handle(what =>
         {
-            log.Info("The connection to the display was lost; the game saves and closes.");
+            log.Info($"{what}; the game saves and closes.");
             Finish(world, null, platform);
         });
         Loop(world, window, speaker);

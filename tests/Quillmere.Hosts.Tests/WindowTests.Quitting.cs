@@ -7,11 +7,13 @@ namespace Quillmere.Hosts.Tests;
 // However the game ends, the quit's write is made, and the window does not stand frozen while it waits.
 public sealed partial class WindowTests
 {
-    [Fact]
-    public void Losing_the_display_saves_as_SIGTERM_does()
+    [Theory]
+    [InlineData("windowkill")]
+    [InlineData("windowclose")]
+    public void Losing_the_display_saves_as_SIGTERM_does(string how)
     {
         var (game, window) = AgreedInWindow();
-        display.Xdotool($"windowkill {window}");
+        display.Xdotool($"{how} {window}");
 
         Display.Until(() => game.HasExited, "the game to quit");
         Assert.Equal(0, game.ExitCode);

@@ -3,27 +3,36 @@ using System.Runtime.InteropServices;
 namespace Quillmere.Desktop;
 
 /// <summary>
-/// Turns the loss of the X display, as when another client kills the window or the server goes, into a quit that saves. Xlib ends
-/// the process once its handler for a broken connection returns, so the quit runs inside the handler, and the process ends there.
+/// Turns the loss of the X display into a quit that saves: the connection broken (another client killed the window, the server
+/// went), or a request refused because the window is gone (another client destroyed it). Xlib ends the process as soon as either
+/// handler returns, so the quit runs inside the handler, and the process ends there.
 /// </summary>
 static unsafe class DisplayLoss
 {
-    static Action? quit;
+    static Action<string>? quit;
     static int quittingThread;
 
-    /// <summary>Runs <paramref name="finish"/> when the connection breaks, then exits. Call it once the window is open, after SDL's own handler.</summary>
-    public static void Handle(Action finish)
+    /// <summary>Runs <paramref name="finish"/> with what happened, then exits. Call it once the window is open, after SDL's own handlers.</summary>
+    public static void Handle(Action<string> finish)
     {
         if (!OperatingSystem.IsLinux() || Sdl.VideoDriver != "x11" || !NativeLibrary.TryLoad("libX11.so.6", out nint library))
             return;
 
         quit = finish;
-        var setHandler = (delegate* unmanaged<delegate* unmanaged<nint, int>, nint>)NativeLibrary.GetExport(library, "XSetIOErrorHandler");
-        setHandler(&Lost);
+        var setBrokenHandler = (delegate* unmanaged<delegate* unmanaged<nint, int>, nint>)NativeLibrary.GetExport(library, "XSetIOErrorHandler");
+        var setRefusedHandler = (delegate* unmanaged<delegate* unmanaged<nint, XError*, int>, nint>)NativeLibrary.GetExport(library, "XSetErrorHandler");
+        setBrokenHandler(&Broken);
+        setRefusedHandler(&Refused);
     }
 
     [UnmanagedCallersOnly]
-    static int Lost(nint display)
+    static int Broken(nint display) => End("The connection to the display was lost");
+
+    // Xlib's own handler would print the error and exit; SDL traps the errors that it expects with handlers of its own.
+    [UnmanagedCallersOnly]
+    static int Refused(nint display, XError* error) => End($"The display refused request {error->Request} with error {error->Code}");
+
+    static int End(string what)
     {
         // The quit makes no call to the display, but another thread that touches it meets the same broken connection.
         if (Interlocked.CompareExchange(ref quittingThread, Environment.CurrentManagedThreadId, 0) != 0)
@@ -37,7 +46,7 @@ static unsafe class DisplayLoss
         int code = 0;
         try
         {
-            quit?.Invoke();
+            quit?.Invoke(what);
         }
         catch (Exception fault)
         {
@@ -47,5 +56,17 @@ static unsafe class DisplayLoss
 
         Environment.Exit(code);
         return code;
+    }
+
+    [StructLayout(LayoutKind.Sequential)]
+    struct XError
+    {
+        public int Type;
+        public nint Display;
+        public nuint Resource;
+        public nuint Serial;
+        public byte Code;
+        public byte Request;
+        public byte MinorRequest;
     }
 }
