@@ -43,13 +43,17 @@ static class DesktopGame
         using var terminate = QuitOn(PosixSignal.SIGTERM, world);
         using var interrupt = QuitOn(PosixSignal.SIGINT, world);
         using var hangUp = QuitOn(PosixSignal.SIGHUP, world);
+        // The window's own disposal can meet a display that is gone, after the quit has saved.
+        bool isFinished = false;
         DisplayLoss.Handle(what =>
         {
             log.Info($"{what}; the game saves and closes.");
-            Finish(world, null, platform);
+            if (!isFinished)
+                Finish(world, null, platform);
         });
         Loop(world, window, speaker);
         Finish(world, window, platform);
+        isFinished = true;
     }
 
     /// <summary>The quit, however it came: the game's last save, then the platform's last write, which lets go of the folder.</summary>
