@@ -1,3 +1,5 @@
+using System.ComponentModel;
+using System.Diagnostics;
 using static Quillmere.Desktop.Sdl;
 
 namespace Quillmere.Desktop;
@@ -21,7 +23,30 @@ static class StartupBox
             return;
         }
 
-        if (Window.MayHaveDisplay)
-            SDL_ShowSimpleMessageBox(ErrorIcon, Title, message, 0);
+        if (!Window.MayHaveDisplay)
+            return;
+
+        // SDL draws a box's text with the display server's own fonts, which few desktops still have for Hangul, and shows nothing
+        // without them; the desktop's own dialogs draw with the fonts that the rest of the desktop uses.
+        if (OperatingSystem.IsLinux() && (Ask("zenity", "--error", "--no-markup", "--title", Title, "--text", message) || Ask("kdialog", "--title", Title, "--error", message)))
+            return;
+
+        SDL_ShowSimpleMessageBox(ErrorIcon, Title, message, 0);
+    }
+
+    /// <summary>Whether the dialog program was there and showed the box, however the player closed it.</summary>
+    static bool Ask(string program, params string[] arguments)
+    {
+        try
+        {
+            using var dialog = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardError = true });
+            dialog!.StandardError.ReadToEnd();
+            dialog.WaitForExit();
+            return dialog.ExitCode is 0 or 1;
+        }
+        catch (Win32Exception)
+        {
+            return false;
+        }
     }
 }
