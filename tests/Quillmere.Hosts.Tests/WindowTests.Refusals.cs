@@ -51,6 +51,19 @@ public sealed partial class WindowTests
         Assert.False(game.HasExited, "The game gave up without a box.");
     }
 
+    [Fact]
+    public void The_box_is_the_desktops_own_dialog_where_it_has_one()
+    {
+        string programs = Directory.CreateDirectory(Path.Combine(display.Folder, "programs")).FullName;
+        string asked = Path.Combine(display.Folder, "asked.txt");
+        File.WriteAllText(Path.Combine(programs, "zenity"), $"#!/bin/sh\nprintf '%s\\n' \"$@\" > {asked}\n");
+        Run("chmod", "+x", Path.Combine(programs, "zenity"));
+
+        var game = display.Start("env", "-u", StartupBox.StandIn, $"PATH={programs}:{Environment.GetEnvironmentVariable("PATH")}", "dotnet", Program, "--data", "/proc/quillmere");
+        string line = AssertRefused(game, "/proc/quillmere");
+        Assert.Equal(["--error", "--no-markup", "--title", StartupBox.Title, "--text", line["Quillmere: ".Length..]], File.ReadAllLines(asked));
+    }
+
     void AssertToldInABox(string line)
     {
         string[] box = File.ReadAllLines(display.BoxPath);
