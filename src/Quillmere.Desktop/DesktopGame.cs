@@ -43,8 +43,28 @@ static class DesktopGame
         using var terminate = QuitOn(PosixSignal.SIGTERM, world);
         using var interrupt = QuitOn(PosixSignal.SIGINT, world);
         using var hangUp = QuitOn(PosixSignal.SIGHUP, world);
+        // The window's own disposal can meet a display that is gone, after the quit has saved.
+        bool isFinished = false;
+        DisplayLoss.Handle(what =>
+        {
+            log.Info($"{what}; the game saves and closes.");
+            if (!isFinished)
+                Finish(world, null, platform);
+        });
         Loop(world, window, speaker);
+        Finish(world, window, platform);
+        isFinished = true;
+    }
+
+    /// <summary>The quit, however it came: the game's last save, then the platform's last write, which lets go of the folder.</summary>
+    /// <param name="window">Null once the display is gone, as any call to it would fail.</param>
+    static void Finish(World world, Window? window, LocalPlatform platform)
+    {
         world.Quit();
+
+        // The last write may wait for another program that holds the save; a window that no longer answers would look hung.
+        window?.Hide();
+        platform.Dispose();
     }
 
     static void Loop(World world, Window window, Speaker speaker)

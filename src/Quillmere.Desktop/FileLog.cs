@@ -32,7 +32,8 @@ sealed class FileLog(string folder) : ILog
 
                 File.AppendAllText(Path, $"{DateTimeOffset.Now:yyyy-MM-dd HH:mm:ss} {level} {message}{Environment.NewLine}");
             }
-            catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+            // .NET reports a write past the system's limit on file sizes as an argument out of range.
+            catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or ArgumentOutOfRangeException)
             {
                 Console.Error.WriteLine($"{level} {message}");
             }

@@ -1,9 +1,11 @@
 using Quillmere.Desktop;
 
+SizeLimit.FailWritesInsteadOfDying();
 FileLog? log = null;
+PlayOptions? options = null;
 try
 {
-    var options = PlayOptions.Parse(args);
+    options = PlayOptions.Parse(args);
     if (options.WantsHelp)
     {
         Console.WriteLine(PlayOptions.Usage);
@@ -19,6 +21,11 @@ catch (Exception fault)
     bool isForeseen = fault is StartupException or ContentException || log is null;
     log?.Fault(fault);
     Console.Error.WriteLine($"Quillmere: {fault.Message.ReplaceLineEndings(" ")}{(isForeseen ? "" : $" (details in {log!.Path})")}");
+
+    // A command line comes from a terminal, where the line above is seen.
+    if (fault is StartupException && options is not null)
+        StartupBox.Show(fault.Message);
+
     return 1;
 }
 
@@ -30,6 +37,6 @@ static string MakeDataFolder(string folder)
     }
     catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
     {
-        throw new StartupException($"The data folder {folder} cannot be used: {fault.Message}");
+        throw new StartupException($"데이터 폴더 {folder}을(를) 쓸 수 없습니다: {fault.Message.TrimEnd('.')}. 쓸 수 있는 폴더를 --data로 고른 뒤 다시 시작하세요.");
     }
 }

@@ -7,6 +7,7 @@ public sealed class LocalPlatform : IServices, IDisposable
     readonly WebClient web;
     readonly AccountFile accountFile;
     readonly ReminderBook reminders;
+    bool isDisposed;
 
     /// <summary>Takes the data folder and reads the save.</summary>
     /// <exception cref="StartupException">Another program is using either.</exception>
@@ -50,6 +51,10 @@ public sealed class LocalPlatform : IServices, IDisposable
     /// <summary>Waits until everything flushed is on disk, then lets go of the data folder.</summary>
     public void Dispose()
     {
+        if (isDisposed)
+            return;
+
+        isDisposed = true;
         web.Dispose();
         accountFile.Finish();
         reminders.Finish();

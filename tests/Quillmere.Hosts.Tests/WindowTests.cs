@@ -4,7 +4,7 @@ using Quillmere.Game;
 namespace Quillmere.Hosts.Tests;
 
 /// <summary>The built program on a virtual screen, worked with a real mouse and keyboard.</summary>
-public sealed class WindowTests : IDisposable
+public sealed partial class WindowTests : IDisposable
 {
     // Wider than the view can be, so that drawing and the pointer must both allow for the bars.
     const int Width = 900;
@@ -20,9 +20,7 @@ public sealed class WindowTests : IDisposable
     public void A_player_can_agree_to_the_policy_and_quit()
     {
         var (agree, quit) = RehearseHeadless();
-        var game = Launch();
-        string window = AwaitWindow(game);
-        display.Xdotool($"windowmove {window} 0 0 windowsize {window} {Width} {Height} windowfocus {window}");
+        var (game, _) = Placed();
 
         Display.Until(() => IsAmber(agree), "the policy's button");
         var frame = display.Grab();
@@ -46,29 +44,14 @@ public sealed class WindowTests : IDisposable
         Assert.True(Prefs.HasKey(TitleUI.PolicyKey));
     }
 
-    [Fact]
-    public void A_second_copy_is_refused_and_SIGTERM_quits_the_first()
-    {
-        var first = Launch();
-        AwaitWindow(first);
-        AssertRefused(Launch(), DataFolder);
-
-        display.Start("sh", "-c", $"kill -TERM {first.Id}");
-        Display.Until(() => first.HasExited, "the game to quit");
-        Assert.Equal(0, first.ExitCode);
-    }
-
     [Theory]
     [InlineData("--fullscreen", "--fullscreen")]
-    [InlineData("--settings", "needs a value")]
+    [InlineData("--settings", "값이 필요합니다")]
     [InlineData("--settings nowhere.yaml", "nowhere.yaml")]
     public void A_bad_command_line_gets_one_clear_line(string flags, string clue) => AssertRefused(Launch(flags.Split(' ')), clue);
 
     [Fact]
-    public void So_does_having_no_display() => AssertRefused(display.Start("env", "-u", "DISPLAY", "-u", "WAYLAND_DISPLAY", "-u", "SDL_VIDEODRIVER", "-u", "XDG_RUNTIME_DIR", "dotnet", Program, "--data", DataFolder), "no display");
-
-    [Fact]
-    public void So_does_a_data_folder_that_cannot_be_made() => AssertRefused(display.Start("dotnet", Program, "--data", "/proc/quillmere"), "data folder /proc/quillmere");
+    public void So_does_having_no_display() => AssertRefused(display.Start("env", "-u", "DISPLAY", "-u", "WAYLAND_DISPLAY", "-u", "SDL_VIDEODRIVER", "-u", "XDG_RUNTIME_DIR", "dotnet", Program, "--data", DataFolder), "화면이 없습니다");
 
     static string Program => Path.Combine(AppContext.BaseDirectory, "Quillmere.dll");
 
@@ -93,11 +76,23 @@ public sealed class WindowTests : IDisposable
         return (agree, Spot("종료"));
     }
 
-    static void AssertRefused(Process game, string clue)
+    /// <summary>Returns the one line that the game wrote before it gave up.</summary>
+    static string AssertRefused(Process game, string clue)
     {
         Display.Until(() => game.HasExited, "the game to give up");
-        Assert.Contains(clue, Assert.Single(game.StandardError.ReadToEnd().TrimEnd().Split('\n')));
+        string line = Assert.Single(game.StandardError.ReadToEnd().TrimEnd().Split('\n'));
+        Assert.Contains(clue, line);
         Assert.NotEqual(0, game.ExitCode);
+        return line;
+    }
+
+    /// <summary>Launches the game and puts its window where the rehearsal found the buttons.</summary>
+    (Process Game, string Window) Placed()
+    {
+        var game = Launch();
+        string window = AwaitWindow(game);
+        display.Xdotool($"windowmove {window} 0 0 windowsize {window} {Width} {Height} windowfocus {window}");
+        return (game, window);
     }
 
     Process Launch(params string[] flags) => display.Start("dotnet", [Program, "--data", DataFolder, .. flags]);

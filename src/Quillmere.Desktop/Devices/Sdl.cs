@@ -42,6 +42,12 @@ static unsafe partial class Sdl
     public static partial void SDL_ShowWindow(nint window);
 
     [LibraryImport(Library)]
+    public static partial void SDL_HideWindow(nint window);
+
+    [LibraryImport(Library, StringMarshalling = StringMarshalling.Utf8)]
+    public static partial int SDL_ShowSimpleMessageBox(uint flags, string title, string message, nint window);
+
+    [LibraryImport(Library)]
     public static partial void SDL_GetWindowSize(nint window, out int width, out int height);
 
     [LibraryImport(Library)]

@@ -11,7 +11,7 @@ public sealed class Window : IDisposable
     const float FirstShareOfMonitor = 0.9f;
     const int LeastWidth = 270;
     const int LeastHeight = 360;
-    const string NoDisplay = "There is no display to open the window on.";
+    const string NoDisplay = "창을 띄울 화면이 없습니다. 데스크톱 화면에서 다시 시작하세요.";
 
     readonly Xna.Game frame;
     readonly Controls controls = new();
@@ -39,7 +39,7 @@ public sealed class Window : IDisposable
         }
         catch (Exception fault)
         {
-            throw new StartupException($"No window with OpenGL could be opened: {fault.GetBaseException().Message}");
+            throw new StartupException($"OpenGL 창을 열 수 없습니다: {fault.GetBaseException().Message}. 그래픽 드라이버를 확인한 뒤 다시 시작하세요.");
         }
 
         Renderer = new Renderer(frame.GraphicsDevice, assets);
@@ -52,8 +52,14 @@ public sealed class Window : IDisposable
 
     nint Handle => frame.Window.Handle;
 
+    /// <summary>Whether a display may be there to show a window on; false where trying would only print complaints.</summary>
+    public static bool MayHaveDisplay => !OperatingSystem.IsLinux() || HasVariable("DISPLAY") || HasVariable("WAYLAND_DISPLAY") || HasVariable("SDL_VIDEODRIVER");
+
     /// <summary>Puts it on the screen.</summary>
     public void Show() => SDL_ShowWindow(Handle);
+
+    /// <summary>Takes it off the screen, while the game still finishes.</summary>
+    public void Hide() => SDL_HideWindow(Handle);
 
     /// <summary>Tells a world the window's size and what the player did.</summary>
     public void Feed(World world)
@@ -88,7 +94,7 @@ public sealed class Window : IDisposable
     static void OpenDisplay()
     {
         // With no display server to talk to, SDL would go on to try Wayland, whose library prints a complaint of its own first.
-        if (OperatingSystem.IsLinux() && !HasVariable("DISPLAY") && !HasVariable("WAYLAND_DISPLAY") && !HasVariable("SDL_VIDEODRIVER"))
+        if (!MayHaveDisplay)
             throw new StartupException(NoDisplay);
 
         SDL_SetHint("SDL_WINDOWS_DPI_AWARENESS", "permonitorv2");

@@ -10,7 +10,7 @@ sealed class GlyphPainter(string bakedFolder) : IDisposable
     readonly SKTypeface[] faces =
     [
         .. Enum.GetValues<FontFace>().Select(face =>
-            SKTypeface.FromFile(BakedFonts.FontPath(bakedFolder, face)) ?? throw new StartupException($"The Korean font {BakedFonts.FontPath(bakedFolder, face)} is missing.")),
+            SKTypeface.FromFile(BakedFonts.FontPath(bakedFolder, face)) ?? throw new StartupException($"한글 글꼴 {BakedFonts.FontPath(bakedFolder, face)}이(가) 없습니다. 게임을 다시 설치하세요.")),
     ];
 
     /// <summary>The character's pixels, or null if it has no ink. All lengths are pixels.</summary>

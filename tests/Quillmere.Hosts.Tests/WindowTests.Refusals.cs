@@ -1,0 +1,86 @@
+using System.Diagnostics;
+
+namespace Quillmere.Hosts.Tests;
+
+// Launches that cannot start: each says why on the terminal and, for a player who sees none, in a box.
+public sealed partial class WindowTests
+{
+    string LockPath => Path.Combine(DataFolder, "save.lock");
+
+    [Theory]
+    [InlineData("true")]
+    [InlineData("rm save.lock")]
+    public void A_second_copy_is_refused_whatever_happens_to_the_lock_file_and_SIGTERM_quits_the_first(string meddling)
+    {
+        var first = Launch();
+        AwaitWindow(first);
+        Run("sh", "-c", $"cd {DataFolder} && {meddling}");
+        AssertToldInABox(AssertRefused(Launch(), DataFolder));
+        Quit(first);
+    }
+
+    [Theory]
+    [InlineData("mkdir")]
+    [InlineData("mkfifo")]
+    public void Something_other_than_a_file_at_the_lock_refuses_the_launch_at_once(string maker)
+    {
+        Directory.CreateDirectory(DataFolder);
+        Run(maker, LockPath);
+        var watch = Stopwatch.StartNew();
+        AssertToldInABox(AssertRefused(Launch(), LockPath));
+        Assert.True(watch.Elapsed < TimeSpan.FromSeconds(30), $"The refusal took {watch.Elapsed}.");
+    }
+
+    [Fact]
+    public void A_save_that_another_program_has_locked_refuses_the_launch()
+    {
+        Directory.CreateDirectory(DataFolder);
+        HoldSave("lock");
+        AssertToldInABox(AssertRefused(Launch(), Path.Combine(DataFolder, "save.db")));
+    }
+
+    [Fact]
+    public void A_data_folder_that_cannot_be_made_refuses_the_launch() =>
+        AssertToldInABox(AssertRefused(display.Start("dotnet", Program, "--data", "/proc/quillmere"), "데이터 폴더 /proc/quillmere"));
+
+    [Fact]
+    public void The_box_is_a_window_on_the_screen()
+    {
+        var game = display.Start("env", "-u", StartupBox.StandIn, "dotnet", Program, "--data", "/proc/quillmere");
+        Display.Until(() => game.HasExited || display.Titles().Contains($"\"{StartupBox.Title}\""), "the box");
+        Assert.False(game.HasExited, "The game gave up without a box.");
+    }
+
+    [Fact]
+    public void The_box_is_the_desktops_own_dialog_where_it_has_one()
+    {
+        string programs = Directory.CreateDirectory(Path.Combine(display.Folder, "programs")).FullName;
+        string asked = Path.Combine(display.Folder, "asked.txt");
+        File.WriteAllText(Path.Combine(programs, "zenity"), $"#!/bin/sh\nprintf '%s\\n' \"$@\" > {asked}\n");
+        Run("chmod", "+x", Path.Combine(programs, "zenity"));
+
+        var game = display.Start("env", "-u", StartupBox.StandIn, $"PATH={programs}:{Environment.GetEnvironmentVariable("PATH")}", "dotnet", Program, "--data", "/proc/quillmere");
+        string line = AssertRefused(game, "/proc/quillmere");
+        Assert.Equal(["--error", "--no-markup", "--title", StartupBox.Title, "--text", line["Quillmere: ".Length..]], File.ReadAllLines(asked));
+    }
+
+    void AssertToldInABox(string line)
+    {
+        string[] box = File.ReadAllLines(display.BoxPath);
+        Assert.Equal([StartupBox.Title, line["Quillmere: ".Length..]], box);
+    }
+
+    /// <summary>Starts another program that holds the save: "read" keeps it from being written, "lock" from being read.</summary>
+    void HoldSave(string how)
+    {
+        var holder = display.Start("dotnet", typeof(WindowTests).Assembly.Location, Path.Combine(DataFolder, "save.db"), how);
+        Assert.Equal("held", holder.StandardOutput.ReadLine());
+    }
+
+    void Run(string program, params string[] arguments)
+    {
+        var process = display.Start(program, arguments);
+        process.WaitForExit();
+        Assert.Equal(0, process.ExitCode);
+    }
+}
