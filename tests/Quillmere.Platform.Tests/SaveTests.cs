@@ -451,7 +451,7 @@ public sealed class SaveTests : IDisposable
     public void A_second_copy_is_refused_until_the_first_has_closed()
     {
         using (box.Open())
-            Assert.Contains("already running", Assert.Throws<StartupException>(() => box.Open()).Message);
+            Assert.Contains("이미 실행 중", Assert.Throws<StartupException>(() => box.Open()).Message);
 
         box.Open().Dispose();
     }

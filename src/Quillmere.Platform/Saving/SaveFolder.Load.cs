@@ -31,7 +31,7 @@ sealed partial class SaveFolder
         try
         {
             if (!folderLock.Take())
-                throw new StartupException($"Quillmere is already running on {folder}. Close it, or choose another folder with --data.");
+                throw new StartupException(FolderLock.InUse(folder));
         }
         catch (Exception fault) when (Storage.IsFailure(fault))
         {
