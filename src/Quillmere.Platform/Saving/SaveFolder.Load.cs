@@ -95,7 +95,7 @@ sealed partial class SaveFolder
         }
         catch (SqliteException fault) when (fault.SqliteErrorCode is SQLITE_BUSY or SQLITE_LOCKED)
         {
-            throw new StartupException($"다른 프로그램이 {Path.GetFileName(path)} 파일을 쓰고 있어서 저장 파일을 읽을 수 없습니다.\n그 프로그램을 닫은 뒤 다시 시작해 주세요.\n\n({path})");
+            throw new StartupException($"다른 프로그램이 {Path.GetFileName(path)} 파일을 쓰고 있어서 저장 파일을 읽을 수 없습니다. 그 프로그램을 닫은 뒤 다시 시작해 주세요. ({path})");
         }
         catch (Exception fault) when (Storage.IsFailure(fault))
         {
