@@ -46,13 +46,17 @@ internal sealed class TextLayout
         }
     }
 
-    /// <summary>Breaks at spaces, which keeps Korean words whole, and inside a word only if it is longer than a line.</summary>
+    /// <summary>
+    /// Breaks at spaces, which keeps Korean words whole, and inside a word only if it is longer than a line: after its last slash
+    /// that fits, so that a path or an address breaks between its folders, else at the letter that overflows.
+    /// </summary>
     public void Break(float limit)
     {
         lines.Clear();
         Width = 0;
         int start = 0;
         int lastSpace = -1;
+        int lastSlash = -1;
         float width = 0;
         for (int i = 0; i < letters.Count; i++)
         {
@@ -60,14 +64,18 @@ internal sealed class TextLayout
             width += letters[i].Advance;
             if (character == ' ')
                 lastSpace = i;
+            else if (character is '/' or '\\')
+                lastSlash = i;
 
             bool overflows = character != ' ' && i > start && width > limit + Slack;
             if (character != '\n' && !overflows)
                 continue;
 
             bool atSpace = character != '\n' && lastSpace > start;
-            AddLine(start, atSpace ? lastSpace : i);
-            start = character == '\n' ? i + 1 : atSpace ? lastSpace + 1 : i;
+            bool atSlash = character != '\n' && !atSpace && lastSlash >= start && lastSlash < i;
+            int end = atSpace ? lastSpace : atSlash ? lastSlash + 1 : i;
+            AddLine(start, end);
+            start = character == '\n' ? i + 1 : atSpace ? lastSpace + 1 : end;
             i = start - 1;
             width = 0;
         }

@@ -11,6 +11,10 @@ public class LabelTests
     [InlineData("가나", 0.5f, "가|나")]
     [InlineData("<color=#FF0000>가나</color> 다", 4, "가나 다")]
     [InlineData("<color=red>가</color> <3", 99, "<color=red>가</color> <3")]
+    [InlineData("/home/가나/pages/privacy.html", 16, "/home/가나/pages/|privacy.html")]
+    [InlineData(@"C:\게임\pages\store.html", 13, @"C:\게임\pages\|store.html")]
+    [InlineData("/a/가나다라마바", 5, "/a/|가나다라마|바")]
+    [InlineData("열어 주세요 /a/b", 8, "열어 주세요|/a/b")]
     public void Lines_break_between_words_and_tags_take_no_room(string text, float width, string expected)
     {
         using var box = new Sandbox();

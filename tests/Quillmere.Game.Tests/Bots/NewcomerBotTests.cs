@@ -49,6 +49,19 @@ public class NewcomerBotTests
         Assert.True(passedOverWeapon);
     }
 
+    [Fact]
+    public void A_moment_that_must_come_is_refused_once_the_run_has_ended_without_it()
+    {
+        using var game = TestGame.InStage();
+        var bot = new StageBot(game) { IsIdle = true };
+        bot.PlayTo(() => Hub.stage_time_s >= 5);
+
+        // A picture taken here would be of the result panel, not of the moment it was meant for.
+        var failure = Assert.Throws<DriverException>(() => bot.PlayTo(() => false));
+        Assert.True(game.Hud.stage_result_disp.Active);
+        Assert.Contains("before the moment came", failure.Message, StringComparison.Ordinal);
+    }
+
     static void WalkFor(TestGame game, StageBot bot, double seconds)
     {
         var until = game.Clock.Now.AddSeconds(seconds);

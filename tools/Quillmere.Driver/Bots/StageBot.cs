@@ -77,6 +77,17 @@ public sealed class StageBot(TestGame game)
         return Report();
     }
 
+    /// <summary>As <see cref="PlayUntil"/>, for a moment that must come: a picture or a check of it is no good once the run is over.</summary>
+    /// <exception cref="DriverException">The run ends, or does not end, before the moment has come.</exception>
+    public RunReport PlayTo(Func<bool> moment)
+    {
+        var report = PlayUntil(moment);
+        if (!moment())
+            throw new DriverException($"The run ended at {report.Seconds} s before the moment came.\n{game.Describe()}");
+
+        return report;
+    }
+
     void PickCard()
     {
         game.Wait(ReadingSeconds);
