@@ -52,6 +52,27 @@ public sealed partial class WindowTests
         Quit(game);
     }
 
+    // The desktop names the key that a save with progress holds; without it an emptied save would be taken as a new one.
+    [Fact]
+    public void An_emptied_save_beside_a_backup_is_restored_at_the_launch()
+    {
+        using (var saved = TestGame.WithSave(data => data.USER_MONEY = 900, new LaunchOptions { DataFolder = DataFolder }))
+            saved.Relaunch();
+
+        using (var file = new SqliteConnection($"Data Source={Path.Combine(DataFolder, "save.db")};Pooling=False"))
+        {
+            file.Open();
+            using var empty = new SqliteCommand("DELETE FROM prefs", file);
+            empty.ExecuteNonQuery();
+        }
+
+        var game = Launch();
+        AwaitWindow(game);
+        Assert.Equal("900", Saved(DataBase.ProgressKey));
+        Assert.True(File.Exists(Path.Combine(DataFolder, "save.damaged-1.db")));
+        Quit(game);
+    }
+
     /// <summary>A game in the window whose player has agreed to the policy, which only the next save writes.</summary>
     (Process Game, string Window) AgreedInWindow()
     {

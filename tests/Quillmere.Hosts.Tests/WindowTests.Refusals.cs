@@ -64,10 +64,11 @@ public sealed partial class WindowTests
         Assert.Equal(["--error", "--no-markup", "--title", StartupBox.Title, "--text", line["Quillmere: ".Length..]], File.ReadAllLines(asked));
     }
 
+    // The terminal gets the reason on one line; the box keeps its lines as they were written.
     void AssertToldInABox(string line)
     {
         string[] box = File.ReadAllLines(display.BoxPath);
-        Assert.Equal([StartupBox.Title, line["Quillmere: ".Length..]], box);
+        Assert.Equal((StartupBox.Title, line["Quillmere: ".Length..]), (box[0], string.Join(' ', box[1..])));
     }
 
     /// <summary>Starts another program that holds the save: "read" keeps it from being written, "lock" from being read.</summary>

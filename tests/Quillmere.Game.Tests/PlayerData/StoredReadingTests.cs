@@ -133,4 +133,22 @@ public class StoredReadingTests
         Assert.Equal(read, Prefs.GetString(key));
         Assert.Contains(game.Log.Errors, line => line.Contains($"The save's {key} is not valid"));
     }
+
+    // A gift's "taken" mark is in the store at once, its coins only once the game writes its state: a flush of the store alone
+    // between the two would keep the mark without the coins.
+    [Fact]
+    public void A_refusal_after_the_load_saves_the_gift_taken_that_frame_with_its_mark()
+    {
+        using var game = TestGame.WithSave();
+        game.Reload();
+        var money = DataBase.instance.USER_MONEY;
+        PageKeys.MarkGiftTaken("M1");
+        DataBase.instance.GET_POST_ITEM(is_currency: true, "Money", 500);
+        game.World.Host.Prefs["M2_DATE"] = new StoredRaw("blob", [0xff]);
+        PageKeys.FirstSeenDate("M2", "2025/03/12");
+        game.Wait(0.5);
+        game.Kill();
+
+        Assert.Equal(["GET_PI", (money + 500).ToString(CultureInfo.InvariantCulture)], game.AskFile("save.db", "SELECT value FROM prefs WHERE key IN ('GET_PIM1', 'USER_MONEY') ORDER BY key"));
+    }
 }

@@ -110,6 +110,29 @@ public class OverlayTests
         Assert.False(SystemOverlay.IsShowing);
     }
 
+    // SQLite can read no save whose journal is a folder: the player goes on from the older backup, and must hear that too.
+    [Fact]
+    public void A_folder_at_the_journal_is_told_with_the_older_copy_that_is_played_and_the_save_comes_back_once_it_goes()
+    {
+        using var game = SavedThen(game =>
+        {
+            game.AskFile("save.db", "UPDATE prefs SET value = '1230000' WHERE key = 'USER_MONEY'");
+            Directory.CreateDirectory(Path.Combine(game.DataFolder, "save.db-journal"));
+        });
+
+        game.Relaunch();
+        game.UntilIdentified();
+        Assert.Equal(900, DataBase.instance.USER_MONEY);
+        game.Until(Texts.Services.SaveTroubles[SaveTrouble.SaveBlocked].Title);
+        Assert.Contains(game.Texts, text => text.Contains("save.db-journal") && text.Contains("최근 진행 상황은 빠져 있을 수 있습니다"));
+
+        game.Kill();
+        Directory.Delete(Path.Combine(game.DataFolder, "save.db-journal"));
+        game.Relaunch();
+        game.UntilIdentified();
+        Assert.Equal(1230000, DataBase.instance.USER_MONEY);
+    }
+
     [Fact]
     public void While_no_copy_of_a_refused_value_can_be_made_nothing_is_saved_and_the_player_is_told_on_the_title()
     {

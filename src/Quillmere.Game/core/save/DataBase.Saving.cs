@@ -99,8 +99,10 @@ public sealed partial class DataBase : IBackgroundAware, IQuitAware
     }
 
     /// <summary>
-    /// Flushes what was refused after the load, at the end of this frame: by then the code that refused it has written what the
-    /// game uses instead. Waiting for the autosave would let a launch killed before it refuse, and copy, the value again.
+    /// Saves what was refused after the load, at the end of this frame: by then the code that refused it has written what the
+    /// game uses instead. Waiting for the autosave would let a launch killed before it refuse, and copy, the value again. It is a
+    /// whole save, not a flush of the store alone, which could keep a mark written at once, such as a gift's "taken", without the
+    /// coins that the game holds until it writes its state.
     /// </summary>
     internal void flush_refused()
     {
@@ -115,7 +117,7 @@ public sealed partial class DataBase : IBackgroundAware, IQuitAware
     {
         yield return Wait.Frame;
         is_refusal_unflushed = false;
-        Prefs.Save();
+        SAVE_DATA();
     }
 
     IEnumerator<Wait> AUTO_SAVE()
