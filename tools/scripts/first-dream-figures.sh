@@ -7,7 +7,9 @@
 # It takes a few minutes. Each line is the last line of ./dev; it exits non-zero when a target is missed.
 #   tools/scripts/first-dream-figures.sh
 set -uo pipefail
-cd "$(dirname "$0")/../.."
+source "$(dirname "$0")/../setup.sh"
+cd "$root"
+install_missing jq
 
 missed=0
 
