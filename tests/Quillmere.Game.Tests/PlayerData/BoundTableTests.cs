@@ -13,8 +13,14 @@ public class BoundTableTests
         TheoryData<string, bool> ends = [];
         foreach (string name in Bounds.Names)
         {
-            ends.Add(name, true);
-            ends.Add(name, false);
+            // Past an int's own ends there is nothing to write: such a row holds every int, and what its key means is for the
+            // collection's rules, not for the table. A row that needs a running game to know its ends has small ones.
+            var bound = Known(KeyOf(name));
+            if (bound?.Max != int.MaxValue)
+                ends.Add(name, true);
+
+            if (bound?.Min != int.MinValue)
+                ends.Add(name, false);
         }
 
         return ends;
@@ -31,16 +37,13 @@ public class BoundTableTests
         var end = isTop ? bound.Max : bound.Min;
         object? kept = Prefs.GetValue(key);
 
-        // The game writes each key with one writer, and this one takes the same. Past an int's own ends there is nothing to
-        // write: the row holds every int, and what such a key means is for the collection's rules, not for the table.
+        // The game writes each key with one writer, and this one takes the same.
         if (kept is string)
             Stored.SetAmount(key, isTop ? end + 1 : end - 1);
         else if (kept is float)
             Stored.SetFloat(key, (float)(isTop ? (double)end * 2 + 1 : (double)end - 1));
-        else if (end > int.MinValue && end < int.MaxValue)
-            Stored.SetInt(key, (int)(isTop ? end + 1 : end - 1));
         else
-            return;
+            Stored.SetInt(key, (int)(isTop ? end + 1 : end - 1));
 
         Prefs.Save();
         game.Kill();
@@ -60,6 +63,19 @@ public class BoundTableTests
         Assert.False(File.Exists(notices) && File.ReadAllText(notices).Contains(nameof(SaveTrouble.KeptRefused)));
     }
 
+    /// <summary>The ends of a row that can be known before the game runs, or null.</summary>
+    static Bound? Known(string key)
+    {
+        try
+        {
+            return Bounds.Of(key);
+        }
+        catch (NullReferenceException)
+        {
+            return null;
+        }
+    }
+
     /// <summary>A key as it stands, or a family's first index.</summary>
     static string KeyOf(string name)
     {
@@ -71,6 +87,11 @@ public class BoundTableTests
         catch (KeyNotFoundException)
         {
             return name + "0";
+        }
+        catch (NullReferenceException)
+        {
+            // A row whose ends come from the running game.
+            return name;
         }
     }
 
