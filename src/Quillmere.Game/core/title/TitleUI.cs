@@ -69,7 +69,7 @@ public sealed partial class TitleUI : Component, IUpdate, IButtonHandler
     public void show_acount_block_disp()
     {
         SoundMgr.instance.play_sfx("Fail A", 0.075f);
-        acount_block_reason.Text = "[ 사유 ]\n" + Prefs.GetString(BlockChecking.ReasonKey);
+        acount_block_reason.Text = "[ 사유 ]\n" + (Stored.Text(BlockChecking.ReasonKey) ?? "");
         account_block_disp.Active = true;
         BlockChecking.instance.block_check_bool_true();
         EventLogModule.instance.WriteBlockData(DataBase.instance.USER_NAME, GameMgr.instance.GetTimeFormatLog(), "Title Scene");

@@ -36,7 +36,7 @@ public sealed partial class MainUI
     public void show_acount_block_disp()
     {
         SoundMgr.instance.play_sfx("Fail A", 0.075f);
-        acount_block_reason.Text = "[ 사유 ]\n" + Prefs.GetString(BlockChecking.ReasonKey);
+        acount_block_reason.Text = "[ 사유 ]\n" + (Stored.Text(BlockChecking.ReasonKey) ?? "");
         account_block_disp.Active = true;
         BlockChecking.instance.block_check_bool_true();
         EventLogModule.instance.WriteBlockData(DataBase.instance.USER_NAME, GameMgr.instance.GetTimeFormatLog(), "Main Scene");
