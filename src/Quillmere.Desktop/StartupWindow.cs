@@ -128,7 +128,7 @@ static partial class StartupWindow
     }
 
     /// <summary>The reason in lines that fit: broken between words, and inside a word, such as a path, that is wider alone.</summary>
-    static string[] Wrap(string message, SKFont font, float width)
+    internal static string[] Wrap(string message, SKFont font, float width)
     {
         var lines = new List<string>();
         foreach (string paragraph in message.ReplaceLineEndings("\n").Split('\n'))
