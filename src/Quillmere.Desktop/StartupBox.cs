@@ -31,7 +31,23 @@ static class StartupBox
         if (OperatingSystem.IsLinux() && (Ask("zenity", "--error", "--no-markup", "--title", Title, "--text", message) || Ask("kdialog", "--title", Title, "--error", message)))
             return;
 
+        // SDL's own box draws with those fonts too, so it is left for where no window of ours can be opened.
+        if (ShowOwn(message))
+            return;
+
         SDL_ShowSimpleMessageBox(ErrorIcon, Title, message, 0);
+    }
+
+    static bool ShowOwn(string message)
+    {
+        try
+        {
+            return StartupWindow.Show(Title, message);
+        }
+        catch (Exception fault) when (fault is ContentException or DllNotFoundException or IOException)
+        {
+            return false;
+        }
     }
 
     /// <summary>Whether the dialog program was there and showed the box, however the player closed it.</summary>

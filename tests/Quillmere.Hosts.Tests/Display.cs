@@ -11,9 +11,13 @@ sealed class Display : IDisposable
     readonly List<Process> started = [];
     readonly string name = "";
 
-    public Display()
+    public const int Width = 1280;
+    public const int Height = 1024;
+
+    /// <param name="hasHangul">Whether the server has a font of its own for Hangul, as few desktops still do.</param>
+    public Display(bool hasHangul = true)
     {
-        var server = Start("Xvfb", "-displayfd", "1", "-screen", "0", "1280x1024x24", "-fbdir", Folder, "-nolisten", "tcp", "-noreset", "-fp", $"built-ins,{KoreanFonts()}");
+        var server = Start("Xvfb", "-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", Folder, "-nolisten", "tcp", "-noreset", "-fp", hasHangul ? $"built-ins,{KoreanFonts()}" : "built-ins");
         name = ":" + server.StandardOutput.ReadLine();
     }
 

@@ -43,12 +43,36 @@ public sealed partial class WindowTests
     public void A_data_folder_that_cannot_be_made_refuses_the_launch() =>
         AssertToldInABox(AssertRefused(display.Start("dotnet", Program, "--data", "/proc/quillmere"), "데이터 폴더 /proc/quillmere"));
 
-    [Fact]
-    public void The_box_is_a_window_on_the_screen()
+    // On a desktop with neither dialog program, whose display server has no font for Hangul, SDL's own box shows nothing.
+    [Theory]
+    [InlineData("click")]
+    [InlineData("key Escape")]
+    [InlineData("key Return")]
+    public void The_box_is_a_window_of_ours_that_the_player_closes(string closing)
     {
-        var game = display.Start("env", "-u", StartupBox.StandIn, "dotnet", Program, "--data", "/proc/quillmere");
-        Display.Until(() => game.HasExited || display.Titles().Contains($"\"{StartupBox.Title}\""), "the box");
+        using var bare = new Display(hasHangul: false);
+        string programs = Directory.CreateDirectory(Path.Combine(bare.Folder, "programs")).FullName;
+        File.CreateSymbolicLink(Path.Combine(programs, "dotnet"), Dotnet);
+        var game = bare.Start("env", "-u", StartupBox.StandIn, $"PATH={programs}", "dotnet", Program, "--data", "/proc/quillmere");
+        Display.Until(() => game.HasExited || bare.Titles().Contains($"\"{StartupBox.Title}\""), "the box");
         Assert.False(game.HasExited, "The game gave up without a box.");
+
+        Display.Until(() => Amber(bare.Grab()).Count > 1000, "the box's button");
+        var frame = bare.Grab();
+        var button = Amber(frame);
+        var middle = new Vector2(button.Average(pixel => pixel.X), button.Average(pixel => pixel.Y));
+        var reason = Enumerable.Range(0, 200).Select(y => middle - new Vector2(0, y)).Where(pixel => frame(pixel) is { R: > 0.9f, G: > 0.9f, B: > 0.8f });
+        Assert.True(reason.Count() > 3, "No words above the button.");
+        Assert.True(frame(middle - new Vector2(130, 0)) is { R: < 0.3f, G: < 0.3f, B: > 0.15f and < 0.45f }, "The box is not dark violet.");
+
+        if (closing == "click")
+            bare.Xdotool($"mousemove {middle.X} {middle.Y} click 1");
+        else
+            bare.Xdotool($"windowfocus --sync {bare.Xdotool($"search --pid {game.Id}")} {closing}");
+
+        Display.Until(() => game.HasExited, "the box to close");
+        Assert.Equal(1, game.ExitCode);
+        Assert.Contains("/proc/quillmere", game.StandardError.ReadToEnd());
     }
 
     [Fact]
@@ -63,6 +87,11 @@ public sealed partial class WindowTests
         string line = AssertRefused(game, "/proc/quillmere");
         Assert.Equal(["--error", "--no-markup", "--title", StartupBox.Title, "--text", line["Quillmere: ".Length..]], File.ReadAllLines(asked));
     }
+
+    static string Dotnet => Environment.GetEnvironmentVariable("PATH")!.Split(':').Select(folder => Path.Combine(folder, "dotnet")).First(File.Exists);
+
+    static List<Vector2> Amber(Func<Vector2, Color> frame) =>
+        [.. from y in Enumerable.Range(0, Display.Height) from x in Enumerable.Range(0, Display.Width) let pixel = new Vector2(x, y) where frame(pixel) is { R: > 0.85f, G: > 0.5f and < 0.87f, B: < 0.5f } select pixel];
 
     // The terminal gets the reason on one line; the box keeps its lines as they were written.
     void AssertToldInABox(string line)
