@@ -101,11 +101,9 @@ public sealed partial class WindowTests
     }
 
     /// <summary>Starts another program that holds the save: "read" keeps it from being written, "lock" from being read.</summary>
-    void HoldSave(string how)
-    {
-        var holder = display.Start("dotnet", typeof(WindowTests).Assembly.Location, Path.Combine(DataFolder, "save.db"), how);
-        Assert.Equal("held", holder.StandardOutput.ReadLine());
-    }
+    void HoldSave(string how) => holders.Add(how == "lock"
+        ? new OtherProgram(SavePath, "CREATE TABLE IF NOT EXISTS prefs(key TEXT PRIMARY KEY, value); BEGIN EXCLUSIVE; INSERT OR REPLACE INTO prefs VALUES('held', 1);")
+        : OtherProgram.Reading(SavePath));
 
     void Run(string program, params string[] arguments)
     {

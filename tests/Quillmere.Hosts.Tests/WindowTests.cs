@@ -12,9 +12,20 @@ public sealed partial class WindowTests : IDisposable
 
     readonly Display display = new();
 
+    // The other programs that tests put beside the save; they end with the test.
+    readonly List<OtherProgram> holders = [];
+
     string DataFolder => Path.Combine(display.Folder, "data");
 
-    public void Dispose() => display.Dispose();
+    string SavePath => Path.Combine(DataFolder, "save.db");
+
+    public void Dispose()
+    {
+        foreach (var holder in holders)
+            holder.Dispose();
+
+        display.Dispose();
+    }
 
     [Fact]
     public void A_player_can_agree_to_the_policy_and_quit()

@@ -167,7 +167,7 @@ public class OverlayTests
     {
         using var game = SavedThen(game =>
         {
-            using var other = new OtherShell(Path.Combine(game.DataFolder, "save.db"), change);
+            using var other = new OtherProgram(Path.Combine(game.DataFolder, "save.db"), change);
         });
 
         RelaunchToRead(game, SaveTrouble.TableRebuilt);
@@ -186,7 +186,7 @@ public class OverlayTests
     {
         using var game = SavedThen(_ => { });
         string save = Path.Combine(game.DataFolder, "save.db");
-        var tool = new OtherShell(save, "PRAGMA journal_mode=WAL; DELETE FROM prefs WHERE key = 'USER_MONEY'; BEGIN; SELECT count(*) FROM prefs;");
+        var tool = new OtherProgram(save, "PRAGMA journal_mode=WAL; DELETE FROM prefs WHERE key = 'USER_MONEY'; BEGIN; SELECT count(*) FROM prefs;");
         try
         {
             RelaunchToRead(game, SaveTrouble.RestoredEmpty);
@@ -227,7 +227,7 @@ public class OverlayTests
         game.Relaunch();
         game.UntilIdentified();
         DataBase.instance.USER_MONEY = 1000;
-        using (new OtherShell(Path.Combine(game.DataFolder, "save.db"), "BEGIN; SELECT count(*) FROM prefs;"))
+        using (new OtherProgram(Path.Combine(game.DataFolder, "save.db"), "BEGIN; SELECT count(*) FROM prefs;"))
         {
             using (new SaveSeams(SystemDisk.Instance, TimeSpan.FromSeconds(1)).Use())
                 game.Relaunch();
@@ -274,30 +274,6 @@ public class OverlayTests
         public void FlushFile(FileStream file) => throw new IOException("No space left on device", 28);
 
         public void FlushFolder(string folder) => SystemDisk.Instance.FlushFolder(folder);
-    }
-
-    /// <summary>The sqlite3 shell, as a program that the player runs on the save, holding what its SQL took until it is killed.</summary>
-    sealed class OtherShell : IDisposable
-    {
-        readonly System.Diagnostics.Process shell;
-
-        public OtherShell(string path, string sql)
-        {
-            shell = System.Diagnostics.Process.Start(new System.Diagnostics.ProcessStartInfo("sqlite3", [path]) { RedirectStandardInput = true, RedirectStandardOutput = true })!;
-            shell.StandardInput.WriteLine(sql);
-            shell.StandardInput.WriteLine("SELECT 'holding';");
-            shell.StandardInput.Flush();
-            while (shell.StandardOutput.ReadLine() is { } line && line != "holding")
-            {
-            }
-        }
-
-        public void Dispose()
-        {
-            shell.Kill();
-            shell.WaitForExit();
-            shell.Dispose();
-        }
     }
 
     /// <summary>A game that saved 900 coins and was killed, and whose data folder was then changed by hand.</summary>

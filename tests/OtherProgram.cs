@@ -1,6 +1,6 @@
 using System.Diagnostics;
 
-namespace Quillmere.Platform.Tests;
+namespace Quillmere;
 
 /// <summary>The sqlite3 shell as another program that a player runs on the save, such as a database browser or a sync tool.</summary>
 sealed class OtherProgram : IDisposable
