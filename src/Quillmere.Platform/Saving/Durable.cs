@@ -90,12 +90,6 @@ sealed class Durable(IDisk disk, ILog log)
 
             File.Move(temporary, path, overwrite: true);
         }
-        catch (ArgumentOutOfRangeException fault)
-        {
-            // A limit on the size of files (ulimit -f) comes out of a stream as this, not as the disk's own error.
-            TryDelete(temporary);
-            throw new IOException($"{temporary} is larger than this system lets a file grow: {fault.Message}", fault);
-        }
         catch
         {
             // On a full disk a half copy would eat the last bytes that the save needs.
